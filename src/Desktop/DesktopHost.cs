@@ -1,0 +1,115 @@
+using System.Numerics;
+using Engine;
+using Raylib_cs;
+
+namespace Desktop;
+
+/// <summary>
+/// Runs the world in a resizable portrait window at up to 60 frames per second. The game is drawn
+/// into an off-screen target with the reference aspect ratio and letterboxed into the window.
+/// </summary>
+sealed class DesktopHost
+{
+    public const int ReferenceWidth = 1080;
+    public const int ReferenceHeight = 1920;
+    const int DefaultWidth = 540;
+    const int DefaultHeight = 960;
+
+    readonly Options options;
+    RenderTexture2D target;
+    int targetW, targetH;
+    Rectangle letterbox;
+    readonly WorldRenderer worldRenderer = new();
+
+    public DesktopHost(Options options) => this.options = options;
+
+    public int Run()
+    {
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        Raylib.InitWindow(DefaultWidth, DefaultHeight, "Idle Dance Hall");
+        if (!Raylib.IsWindowReady())
+        {
+            Console.Error.WriteLine("IdleDanceHall: the window could not be opened; run with --headless to play without one");
+            return 3;
+        }
+        Raylib.SetWindowMinSize(270, 480);
+        Raylib.SetTargetFPS(60);
+        Raylib.SetExitKey(KeyboardKey.Null);
+        try
+        {
+            World.Reset();
+            UpdateTarget();
+            Game.GameApp.Boot(options.Scene);
+            int frames = 0;
+            while (!Raylib.WindowShouldClose() && !Application.QuitRequested)
+            {
+                UpdateTarget();
+                InputMapper.Feed(letterbox, targetW, targetH);
+                World.Frame(Raylib.GetFrameTime());
+                DrawFrame();
+                World.EndFrame();
+                frames++;
+                if (options.Frames is int max && frames >= max)
+                {
+                    if (options.Screenshot != null) return SaveScreenshot(options.Screenshot);
+                    break;
+                }
+            }
+            return 0;
+        }
+        finally
+        {
+            if (targetW > 0) Raylib.UnloadRenderTexture(target);
+            Raylib.CloseWindow();
+        }
+    }
+
+    /// <summary>Keeps the off-screen target at the letterboxed size of the window.</summary>
+    void UpdateTarget()
+    {
+        int ww = Math.Max(1, Raylib.GetScreenWidth()), wh = Math.Max(1, Raylib.GetScreenHeight());
+        float scale = Math.Min(ww / (float)ReferenceWidth, wh / (float)ReferenceHeight);
+        int w = Math.Max(1, (int)MathF.Round(ReferenceWidth * scale));
+        int h = Math.Max(1, (int)MathF.Round(ReferenceHeight * scale));
+        letterbox = new Rectangle((ww - w) / 2, (wh - h) / 2, w, h);
+        if (w == targetW && h == targetH) return;
+        if (targetW > 0) Raylib.UnloadRenderTexture(target);
+        target = Raylib.LoadRenderTexture(w, h);
+        Raylib.SetTextureFilter(target.Texture, TextureFilter.Bilinear);
+        targetW = w;
+        targetH = h;
+        Screen.Width = w;
+        Screen.Height = h;
+    }
+
+    void DrawFrame()
+    {
+        Raylib.BeginTextureMode(target);
+        worldRenderer.Draw(targetW, targetH);
+        Raylib.EndTextureMode();
+
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(new Raylib_cs.Color(12, 10, 18, 255));
+        var src = new Rectangle(0, 0, targetW, -targetH);
+        Raylib.DrawTexturePro(target.Texture, src, letterbox, Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Raylib.EndDrawing();
+    }
+
+    int SaveScreenshot(string path)
+    {
+        var image = Raylib.LoadImageFromTexture(target.Texture);
+        Raylib.ImageFlipVertical(ref image);
+        var full = Path.GetFullPath(path);
+        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
+        bool ok = Raylib.ExportImage(image, full);
+        Raylib.UnloadImage(image);
+        if (!ok)
+        {
+            Console.Error.WriteLine($"IdleDanceHall: could not write the screenshot to '{full}'");
+            return 6;
+        }
+        Log.Info($"Screenshot written to {full}");
+        return 0;
+    }
+}

@@ -1,0 +1,71 @@
+using Engine;
+
+namespace Desktop;
+
+/// <summary>Entry point: parses the command line, opens the store and runs a window or the headless host.</summary>
+public static class Program
+{
+    public static int Main(string[] args)
+    {
+        var options = Options.Parse(args, out var error);
+        if (options == null)
+        {
+            Console.Error.WriteLine("IdleDanceHall: " + error);
+            Console.Error.WriteLine(Options.Usage);
+            return 2;
+        }
+        if (options.Help)
+        {
+            Console.WriteLine(Options.Usage);
+            return 0;
+        }
+        if (!options.Headless && !DisplayProbe.HasDisplay())
+        {
+            Console.Error.WriteLine("IdleDanceHall: no display found (DISPLAY and WAYLAND_DISPLAY are unset); run with --headless to play without a window");
+            return 3;
+        }
+
+        var dataDir = DataDirectory.Resolve(options.DataDir);
+        try
+        {
+            Directory.CreateDirectory(dataDir);
+            Log.OpenFile(Path.Combine(dataDir, "game.log"));
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Console.Error.WriteLine($"IdleDanceHall: cannot use the data folder '{dataDir}': {e.Message}");
+            return 4;
+        }
+        Application.DataPath = dataDir;
+        Log.Info($"Idle Dance Hall starting, data in {dataDir}");
+
+        try
+        {
+            if (!StoreSetup.Open(dataDir, out var storeError))
+            {
+                Console.Error.WriteLine("IdleDanceHall: " + storeError);
+                return 5;
+            }
+            Game.GameApp.Testers = options.Testers;
+            if (options.Headless)
+            {
+                World.Reset();
+                Game.GameApp.Boot(options.Scene);
+                int frames = new HeadlessHost().Run(options.Frames);
+                Log.Info($"Headless run ended after {frames} frames");
+                return 0;
+            }
+            return new DesktopHost(options).Run();
+        }
+        catch (ArgumentException e)
+        {
+            Console.Error.WriteLine("IdleDanceHall: " + e.Message);
+            return 2;
+        }
+        finally
+        {
+            StoreSetup.Close();
+            Log.CloseFile();
+        }
+    }
+}

@@ -1,0 +1,27 @@
+namespace Engine;
+
+/// <summary>A scene load in the background: progress stops at 0.9 while activation is held.</summary>
+public sealed class SceneLoad
+{
+    internal SceneLoad(string sceneName) => SceneName = sceneName;
+
+    public string SceneName { get; }
+
+    /// <summary>0 to 0.9 while loading, 1 once the scene is active.</summary>
+    public float Progress { get; internal set; }
+
+    /// <summary>While false the load holds at 0.9 and the old scene stays.</summary>
+    public bool AllowSceneActivation { get; set; } = true;
+
+    public bool IsDone { get; internal set; }
+
+    /// <summary>Raised once the new scene is active.</summary>
+    public event Action<SceneLoad>? Completed;
+
+    internal void Complete()
+    {
+        Progress = 1f;
+        IsDone = true;
+        Completed?.Invoke(this);
+    }
+}

@@ -1,0 +1,46 @@
+using System.Globalization;
+
+namespace Engine;
+
+/// <summary>Facts about the running program and the device.</summary>
+public static class Application
+{
+    // Index = language number; "" marks numbers with no ISO code of their own.
+    static readonly string[] Codes =
+    {
+        "af", "ar", "eu", "be", "bg", "ca", "zh", "cs", "da", "nl", "en", "et", "fo", "fi", "fr", "de", "el", "he",
+        "hu", "is", "id", "it", "ja", "ko", "lv", "lt", "nb", "pl", "pt", "ro", "ru", "sh", "sk", "sl", "es", "sv",
+        "th", "tr", "uk", "vi",
+    };
+
+    /// <summary>False on the desktop; tests may set it.</summary>
+    public static bool IsMobilePlatform { get; set; }
+
+    /// <summary>Where the store and the log live (set by the host).</summary>
+    public static string DataPath { get; set; } = "";
+
+    public static bool QuitRequested { get; private set; }
+
+    /// <summary>Asks the host to close after this frame.</summary>
+    public static void Quit() => QuitRequested = true;
+
+    internal static void ClearQuit() => QuitRequested = false;
+
+    /// <summary>The device language as the platform's language number (10 English, 40 Chinese Simplified…).</summary>
+    public static int SystemLanguage { get; set; } = LanguageNumber(CultureInfo.CurrentUICulture);
+
+    /// <summary>Maps a culture to the language numbering the game's data uses.</summary>
+    public static int LanguageNumber(CultureInfo culture)
+    {
+        string two = culture.TwoLetterISOLanguageName;
+        if (two == "zh")
+        {
+            string n = culture.Name;
+            bool traditional = n.Contains("Hant") || n.EndsWith("-TW") || n.EndsWith("-HK") || n.EndsWith("-MO");
+            return traditional ? 41 : 40;
+        }
+        int i = Array.IndexOf(Codes, two);
+        return i >= 0 ? i : 42;
+    }
+
+}

@@ -1,0 +1,33 @@
+using Engine;
+
+namespace Game;
+
+/// <summary>Starts the game: registers its content and loads the first scene.</summary>
+public static class GameApp
+{
+    static bool registered;
+
+    /// <summary>The first scene of a normal start.</summary>
+    public const string FirstScene = "Game";
+
+    /// <summary>The launcher's testers' flag (shows the cheat panel).</summary>
+    public static bool Testers { get; set; }
+
+    /// <summary>Registers every scene, template and asset of the game (once per process).</summary>
+    public static void RegisterContent()
+    {
+        if (registered) return;
+        registered = true;
+        ContentAttribute.RegisterAll(typeof(GameApp).Assembly);
+    }
+
+    /// <summary>Registers the content and loads the first scene (or the named one).</summary>
+    public static void Boot(string? scene = null)
+    {
+        RegisterContent();
+        var name = scene ?? FirstScene;
+        if (!SceneManager.IsRegistered(name))
+            throw new ArgumentException($"There is no scene named '{name}'");
+        SceneManager.LoadSceneNow(name);
+    }
+}

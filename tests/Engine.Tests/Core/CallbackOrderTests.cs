@@ -1,0 +1,90 @@
+using Engine;
+
+namespace Engine.Tests.Core;
+
+public class CallbackOrderTests : WorldFixture
+{
+    [Fact]
+    public void AddComponentWakesAndEnablesAtOnceAndStartsBeforeTheFirstUpdate()
+    {
+        var go = new GameObject("a");
+        go.AddComponent<Probe>();
+        Assert.Equal(new[] { "p.Awake", "p.OnEnable" }, Probe.Journal);
+        World.Step();
+        Assert.Equal(new[] { "p.Awake", "p.OnEnable", "p.Start", "p.Update" }, Probe.Journal);
+    }
+
+    [Fact]
+    public void InactiveObjectWaitsForActivationAndEnableRunsOnEveryActivation()
+    {
+        var go = new GameObject("a");
+        go.SetActive(false);
+        go.AddComponent<Probe>();
+        World.Step();
+        Assert.Empty(Probe.Journal);
+        go.SetActive(true);
+        World.Step();
+        go.SetActive(false);
+        go.SetActive(true);
+        Assert.Equal(new[] { "p.Awake", "p.OnEnable", "p.Start", "p.Update", "p.OnDisable", "p.OnEnable" }, Probe.Journal);
+    }
+
+    [Fact]
+    public void SceneLoadWakesEveryObjectBeforeAnyStart()
+    {
+        SceneManager.Register("T", () =>
+        {
+            new GameObject("a").AddComponent<Probe>().Id = "a";
+            new GameObject("b").AddComponent<Probe>().Id = "b";
+        });
+        SceneManager.LoadSceneNow("T");
+        World.Step();
+        Assert.Equal(new[] { "a.Awake", "a.OnEnable", "b.Awake", "b.OnEnable", "a.Start", "b.Start", "a.Update", "b.Update" }, Probe.Journal);
+    }
+
+    [Fact]
+    public void DestroyIsDeferredToTheEndOfTheFrameWithDisableBeforeDestroy()
+    {
+        var parent = new GameObject("parent");
+        var child = new GameObject("child");
+        child.Transform.SetParent(parent.Transform);
+        child.AddComponent<Probe>();
+        World.Step();
+        Probe.Journal.Clear();
+
+        EngineObject.Destroy(parent);
+        Assert.True(parent != null);
+        Assert.Equal(1, parent.Transform.ChildCount);
+        World.EndFrame();
+        Assert.True(parent == null);
+        Assert.True(child == null);
+        Assert.False(child);
+        Assert.Equal(new[] { "p.OnDisable", "p.OnDestroy" }, Probe.Journal);
+    }
+
+    [Fact]
+    public void AThrowingCallbackIsLoggedWithObjectAndTypeAndTheFrameGoesOn()
+    {
+        new GameObject("bad").AddComponent<Thrower>();
+        new GameObject("good").AddComponent<Probe>();
+        World.StepFrames(2);
+        Assert.Contains("p.Update", Probe.Journal);
+        Assert.True(Log.Contains(LogLevel.Error, "Thrower.Update on 'bad' threw InvalidOperationException"));
+    }
+
+    sealed class Thrower : Behaviour
+    {
+        protected internal override void Update() => throw new InvalidOperationException("boom");
+    }
+
+    [Fact]
+    public void DisabledBehaviourGetsOnDisableAndNoUpdate()
+    {
+        var p = new GameObject("a").AddComponent<Probe>();
+        World.Step();
+        Probe.Journal.Clear();
+        p.Enabled = false;
+        World.Step();
+        Assert.Equal(new[] { "p.OnDisable" }, Probe.Journal);
+    }
+}
