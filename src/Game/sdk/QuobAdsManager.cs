@@ -46,7 +46,7 @@ public class QuobAdsManager : Behaviour
         {
             level = 1, priceSkill = 1, deviceSkill = 1, speedSkill = 1,
             device1Level = 1, device2Level = 1, device3Level = 1, device4Level = 1, device5Level = 1,
-            danceTimes = Prefs.GetInt("DanceTimes", 0),
+            danceTimes = 0, // "DanceTimes" once the preference store is in
         };
         Callinit();
     }
@@ -131,4 +131,14 @@ public class QuobAdsManager : Behaviour
     /// <summary>Reads an ads-manager reply; text that does not fit raises <see cref="JsonMapException"/>.</summary>
     public static Vosk_Data ChangeToObject(string text) =>
         JsonMapper.FromJson<Vosk_Data>(text) ?? throw new JsonMapException("$: expected a reply object, found null");
+
+    /// <summary>Back to a fresh process (tests only).</summary>
+    internal static void ResetForTests()
+    {
+        instance = null;
+        tasks = new();
+        DansTimer = 90;
+        floatToolTimer = 120;
+        ItemsWeb = "";
+    }
 }

@@ -38,7 +38,7 @@ public class QuobSDK : Behaviour
     protected override void Awake()
     {
         instance = this;
-        EngineObject.DontDestroyOnLoad(gameObject);
+        EngineObject.DontDestroyOnLoad(GameObject);
     }
 
     protected override void Start()

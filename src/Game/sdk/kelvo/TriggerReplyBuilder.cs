@@ -21,7 +21,7 @@ public class TriggerReplyBuilder
     {
         var reply = new TriggerReturn { code = SDKSimulator.DrawTriggerCode() };
         var data = new TriggerData { eventName = eventName };
-        data.id = "AD_" + ((float)(Time.time + RandomUtil.Range(1, 1000000))).ToString();
+        data.id = "AD_" + ((float)(Time.Elapsed + RandomUtil.Range(1, 1000000))).ToString();
         data.kind = Kinds[RandomUtil.Range(0, Kinds.Length)];
         data.price = RandomUtil.Range(100, 1000);
         data.type = Types[RandomUtil.Range(0, Types.Length)];
