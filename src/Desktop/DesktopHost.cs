@@ -20,6 +20,8 @@ sealed class DesktopHost
     int targetW, targetH;
     Rectangle letterbox;
     readonly WorldRenderer worldRenderer = new();
+    readonly UiRenderer uiRenderer = new();
+    readonly AudioSystem audio = new();
 
     public DesktopHost(Options options) => this.options = options;
 
@@ -40,6 +42,8 @@ sealed class DesktopHost
         {
             World.Reset();
             UpdateTarget();
+            uiRenderer.Load();
+            audio.Load();
             Game.GameApp.Boot(options.Scene);
             int frames = 0;
             while (!Raylib.WindowShouldClose() && !Application.QuitRequested)
@@ -47,6 +51,7 @@ sealed class DesktopHost
                 UpdateTarget();
                 InputMapper.Feed(letterbox, targetW, targetH);
                 World.Frame(Raylib.GetFrameTime());
+                audio.Update();
                 DrawFrame();
                 World.EndFrame();
                 frames++;
@@ -60,6 +65,8 @@ sealed class DesktopHost
         }
         finally
         {
+            audio.Unload();
+            uiRenderer.Unload();
             if (targetW > 0) Raylib.UnloadRenderTexture(target);
             Raylib.CloseWindow();
         }
@@ -87,6 +94,7 @@ sealed class DesktopHost
     {
         Raylib.BeginTextureMode(target);
         worldRenderer.Draw(targetW, targetH);
+        uiRenderer.Draw(targetW, targetH);
         Raylib.EndTextureMode();
 
         Raylib.BeginDrawing();
