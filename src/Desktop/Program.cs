@@ -50,6 +50,7 @@ public static class Program
             if (options.Headless)
             {
                 World.Reset();
+                Game.Sdk.SdkBootstrap.SetUpDesktop(options.Seed);
                 Game.GameApp.Boot(options.Scene);
                 int frames = new HeadlessHost().Run(options.Frames);
                 Log.Info($"Headless run ended after {frames} frames");
