@@ -1,0 +1,7 @@
+namespace Game.Hall;
+
+/// <summary>TEMPORARY stand-in; delete on merge.</summary>
+public static class AdsUI
+{
+    public static int Countdown;
+}

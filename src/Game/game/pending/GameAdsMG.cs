@@ -1,0 +1,8 @@
+namespace Game.Hall;
+
+/// <summary>TEMPORARY stand-in; delete on merge.</summary>
+public static class GameAdsMG
+{
+    public static int NewMapCalls;
+    public static void NewMapTrigger() => NewMapCalls++;
+}
