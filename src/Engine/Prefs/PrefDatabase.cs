@@ -90,6 +90,7 @@ internal sealed class PrefDatabase : IDisposable
             DataSource = path,
             Mode = SqliteOpenMode.ReadWriteCreate,
             Pooling = false,
+            DefaultTimeout = 1, // a file held by some other tool stalls a frame for at most a second, then the commit is retried
         }.ToString());
         try
         {

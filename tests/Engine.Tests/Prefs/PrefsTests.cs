@@ -1,4 +1,5 @@
 using Engine;
+using Microsoft.Data.Sqlite;
 
 namespace Engine.Tests.Prefs;
 
@@ -98,6 +99,26 @@ public sealed class PrefsTests : IDisposable
         Assert.True(CommittedRows.Has(dir.DatabasePath, "a"));
         Engine.Prefs.EndFrame();
         Assert.False(CommittedRows.Has(dir.DatabasePath, "a"));
+    }
+
+    [Fact]
+    public void A_commit_that_fails_keeps_its_changes_for_the_next_frame()
+    {
+        Engine.Prefs.Open(dir.Path);
+        using (var other = new SqliteConnection($"Data Source={dir.DatabasePath};Pooling=False"))
+        {
+            other.Open();
+            using var hold = other.CreateCommand();
+            hold.CommandText = "BEGIN IMMEDIATE";
+            hold.ExecuteNonQuery();
+
+            Engine.Prefs.SetInt("a", 1);
+            Engine.Prefs.EndFrame();
+            Assert.True(Log.Contains(LogLevel.Error, "Could not save preferences"));
+        }
+
+        Engine.Prefs.EndFrame();
+        Assert.True(CommittedRows.Has(dir.DatabasePath, "a"));
     }
 
     [Fact]
