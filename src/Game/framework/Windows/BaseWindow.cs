@@ -1,6 +1,5 @@
 using System.Numerics;
 using Engine;
-using Engine.UI;
 
 namespace Game.Framework;
 
@@ -20,6 +19,8 @@ public abstract class BaseWindow : Behaviour
     GameObject? emptyClose;
     GameObject? mask;
     WindowInfo? info;
+    [NonSerialized] Tween? scaleTween;
+    [NonSerialized] Tween? fadeTween;
 
     /// <summary>Set from the start of an open until the start of the next close.</summary>
     public bool hasOpen { get; private set; }
@@ -260,24 +261,34 @@ public abstract class BaseWindow : Behaviour
         if (!hasOpen) OnCloseEnd();
     }
 
-    // ---- tweens (interim: instantaneous until the tween facility lands) ----
+    // ---- tweens ----
 
-    void ScaleTo(float target, Action? done)
-    {
-        Transform.LocalScale = new Vector3(target, target, target);
-        done?.Invoke();
-    }
+    void ScaleTo(float target, Action? done) =>
+        scaleTween = Transform.DoScale(target, AnimDuration).SetUpdate(true).OnComplete(done);
 
     void FadeTo(float target, Action? done)
     {
         var group = GetComponent<CanvasGroup>();
-        if (group != null) group.Alpha = target;
-        done?.Invoke();
+        if (group == null)
+        {
+            Log.Warning($"window {Key} fades but has no CanvasGroup; it is shown without the fade");
+            done?.Invoke();
+            return;
+        }
+        fadeTween = Tweens.To(() => group.Alpha, a => group.Alpha = a, target, AnimDuration, group)
+            .SetUpdate(true).OnComplete(done);
     }
 
-    void MoveTo(Vector3 target, float seconds) => Transform.LocalPosition = target;
+    void MoveTo(Vector3 target, float seconds) =>
+        TableTween.MoveTo(GameObject, TableTween.Hash("position", target, "time", seconds, "islocal", true));
 
-    void StopMoves() { }
+    void StopMoves() => TableTween.Stop(GameObject);
 
-    void KillTweens() { }
+    /// <summary>Stops this window's own scale and fade tweens where they stand, without their completions.</summary>
+    void KillTweens()
+    {
+        scaleTween?.Kill();
+        fadeTween?.Kill();
+        scaleTween = fadeTween = null;
+    }
 }

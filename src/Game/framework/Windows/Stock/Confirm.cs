@@ -1,4 +1,5 @@
-using Engine.UI;
+using Engine;
+
 
 namespace Game.Framework;
 
@@ -16,7 +17,7 @@ public sealed class Confirm : BaseWindowWrapper<Confirm>
 
     protected override void SetData(object?[]? args)
     {
-        if (txtTip != null) txtTip.Content = args is { Length: > 0 } && args[0] is string text ? text : "";
+        if (txtTip != null) txtTip.Value = args is { Length: > 0 } && args[0] is string text ? text : "";
     }
 
     protected override void OnOpenStart() { }
