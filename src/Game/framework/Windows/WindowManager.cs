@@ -83,7 +83,7 @@ public sealed class WindowManager : Singleton<WindowManager>
     }
 
     /// <summary>Runs the work under the loading overlay; ignored while the overlay is open.</summary>
-    public void ShowLoading(Loading.LoadingWork work, float timeout = 10f, float showDelay = 1f, Loading.LoadingTimeout? onTimeout = null)
+    public void ShowLoading(Loading.LoadingWork work, float timeout, float showDelay, Loading.LoadingTimeout? onTimeout = null)
         => Open<Loading>(work, timeout, showDelay, onTimeout);
 
     /// <summary>Makes the window's hidden instance; a template without a window component is not remembered, so a later request tries again.</summary>

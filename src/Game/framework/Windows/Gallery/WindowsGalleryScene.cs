@@ -17,7 +17,7 @@ static class WindowsGalleryScene
         cam.AddComponent<Camera>().Background = Color.FromBytes(40, 22, 58);
         UIRootBuilder.Build();
 
-        var canvasGo = WindowStyle.Node("Canvas", null);
+        var canvasGo = WindowStyle.Node("GalleryCanvas", null);
         canvasGo.RectTransform!.Stretch();
         canvasGo.AddComponent<Canvas>();
 

@@ -18,9 +18,6 @@ public sealed partial class Loading : BaseWindowWrapper<Loading>
     LoadingTimeout? onTimeout;
     GameObject? bgMask;
 
-    /// <summary>The handle of the current open.</summary>
-    internal LoadingHandle Handle => handle;
-
     protected override void InitView() => bgMask = Transform.Find("bgMask")?.GameObject;
 
     protected override void SetData(object?[]? args)
