@@ -25,7 +25,7 @@ public static class Program
             return 3;
         }
 
-        var dataDir = DataDirectory.Resolve(options.DataDir);
+        var dataDir = DataPaths.Resolve(options.DataDir);
         try
         {
             Directory.CreateDirectory(dataDir);

@@ -9,6 +9,8 @@ public abstract class GameFixture : IDisposable
     {
         Log.ToStdErr = false;
         Log.ClearRecent();
+        Prefs.UseMemory();
+        Prefs.DeleteAll();
         World.Reset();
     }
 

@@ -1,12 +1,108 @@
+using Engine;
+using Raylib_cs;
+
 namespace Desktop;
 
-/// <summary>Plays the engine's audio sources through the sound device, when there is one.</summary>
+/// <summary>
+/// Plays the engine's voices (<see cref="AudioMixer.Voices"/>) through the sound device. Each
+/// voice gets its own alias of the clip's sound, so one clip can overlap itself. Without a
+/// device (CI, Xvfb) the game runs silent after one warning.
+/// </summary>
 sealed class AudioSystem
 {
-    public void Load() { }
+    bool ready;
+    readonly Dictionary<AudioClip, Sound> sounds = new(ReferenceEqualityComparer.Instance);
+    readonly HashSet<AudioClip> unplayable = new(ReferenceEqualityComparer.Instance);
+    readonly Dictionary<long, Sound> voices = new();
+    readonly HashSet<long> seen = new();
+    readonly List<long> gone = new();
 
-    /// <summary>Called once a frame after the world's update.</summary>
-    public void Update() { }
+    public void Load()
+    {
+        // The device probe's own complaints would repeat what the one warning below says.
+        Raylib.SetTraceLogLevel(TraceLogLevel.None);
+        Raylib.InitAudioDevice();
+        ready = Raylib.IsAudioDeviceReady();
+        Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
+        if (!ready) Log.Warning("No sound device could be opened; the game runs silent");
+    }
 
-    public void Unload() { }
+    /// <summary>Called once a frame after the world's update: starts new voices, sets volumes, stops ended ones.</summary>
+    public void Update()
+    {
+        if (!ready) return;
+        seen.Clear();
+        foreach (var v in AudioMixer.Voices)
+        {
+            seen.Add(v.Id);
+            if (!voices.TryGetValue(v.Id, out var sound))
+            {
+                if (!TryGetSound(v.Clip, out var source)) continue;
+                sound = Raylib.LoadSoundAlias(source);
+                voices[v.Id] = sound;
+                Raylib.SetSoundVolume(sound, v.EffectiveVolume);
+                Raylib.PlaySound(sound);
+                continue;
+            }
+            Raylib.SetSoundVolume(sound, v.EffectiveVolume);
+            if (v.Loop && !Raylib.IsSoundPlaying(sound)) Raylib.PlaySound(sound);
+        }
+        gone.Clear();
+        foreach (var id in voices.Keys)
+            if (!seen.Contains(id)) gone.Add(id);
+        foreach (var id in gone)
+        {
+            var s = voices[id];
+            Raylib.StopSound(s);
+            Raylib.UnloadSoundAlias(s);
+            voices.Remove(id);
+        }
+    }
+
+    bool TryGetSound(AudioClip clip, out Sound sound)
+    {
+        if (sounds.TryGetValue(clip, out sound)) return true;
+        if (unplayable.Contains(clip)) return false;
+        sound = clip.FilePath != null ? Raylib.LoadSound(clip.FilePath) : FromSamples(clip);
+        if (!Raylib.IsSoundValid(sound))
+        {
+            unplayable.Add(clip);
+            Log.Warning($"Sound '{clip.Name}' could not be loaded for playing; it stays silent");
+            return false;
+        }
+        sounds[clip] = sound;
+        return true;
+    }
+
+    static unsafe Sound FromSamples(AudioClip clip)
+    {
+        var samples = clip.Samples!;
+        fixed (float* data = samples)
+        {
+            var wave = new Wave
+            {
+                SampleCount = (uint)(samples.Length / clip.Channels), // frames, despite the name
+                SampleRate = (uint)clip.SampleRate,
+                SampleSize = 32,
+                Channels = (uint)clip.Channels,
+                Data = data,
+            };
+            return Raylib.LoadSoundFromWave(wave);
+        }
+    }
+
+    public void Unload()
+    {
+        if (!ready) return;
+        foreach (var s in voices.Values)
+        {
+            Raylib.StopSound(s);
+            Raylib.UnloadSoundAlias(s);
+        }
+        voices.Clear();
+        foreach (var s in sounds.Values) Raylib.UnloadSound(s);
+        sounds.Clear();
+        Raylib.CloseAudioDevice();
+        ready = false;
+    }
 }

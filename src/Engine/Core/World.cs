@@ -25,8 +25,14 @@ public static class World
     /// <summary>The fixed step used by <see cref="Step"/> (the headless host's clock).</summary>
     public const float HeadlessStep = 1f / 60f;
 
-    /// <summary>Raised at the very end of every frame, after destruction and scene loads (the store commits here).</summary>
+    /// <summary>Raised at the very end of every frame, after destruction, scene loads and the store's commit.</summary>
     public static event Action? FrameEnded;
+
+    /// <summary>Engine services (tweens, sound voices) ticked every frame after the routines, before late updates.</summary>
+    internal static event Action? ServicesTick;
+
+    /// <summary>Raised by <see cref="Reset"/> so engine services drop their state too.</summary>
+    internal static event Action? Resetting;
 
     public static Scene ActiveScene => active;
     public static Scene PersistentScene => persistent;
@@ -56,6 +62,7 @@ public static class World
         Input.Reset();
         Assets.ClearCache();
         SceneManager.ResetState();
+        Resetting?.Invoke();
     }
 
     // ---- frame loop ----
@@ -101,6 +108,7 @@ public static class World
         ForEachLive(static b => b.Update(), "Update");
         TickInvokes();
         TickRoutines();
+        ServicesTick?.Invoke();
         ForEachLive(static b => b.LateUpdate(), "LateUpdate");
         SceneManager.TickLoads();
     }
@@ -132,6 +140,7 @@ public static class World
 
         SceneManager.PerformPendingLoad();
         CompactLive();
+        Prefs.EndFrame();
         FrameEnded?.Invoke();
     }
 

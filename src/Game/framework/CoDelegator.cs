@@ -14,6 +14,10 @@ public sealed class CoDelegator : SceneSingleton<CoDelegator>
 
     public static new void StopRoutine(IEnumerator routine) => Instance.StopRoutineOn(routine);
 
+    /// <summary>A routine, not yet started, that calls onFinish once the state has played through.</summary>
+    public static AnimFinishRoutine YieldAnimFinish(Animator animator, string stateName, Action onFinish) =>
+        new(animator, stateName, onFinish);
+
     Routine StartRoutineOn(IEnumerator routine) => base.StartRoutine(routine);
     void StopRoutineOn(string name) => base.StopRoutine(name);
     void StopRoutineOn(Routine? handle) => base.StopRoutine(handle);

@@ -46,7 +46,7 @@ public class QuobAdsManager : Behaviour
         {
             level = 1, priceSkill = 1, deviceSkill = 1, speedSkill = 1,
             device1Level = 1, device2Level = 1, device3Level = 1, device4Level = 1, device5Level = 1,
-            danceTimes = 0, // read from "DanceTimes" once the preference store exists; 0 is its missing value
+            danceTimes = Prefs.GetInt("DanceTimes", 0),
         };
         Callinit();
     }

@@ -1,0 +1,4 @@
+namespace Engine;
+
+/// <summary>Kinds of animator parameter.</summary>
+public enum AnimatorParameterType { Float, Int, Bool, Trigger }
