@@ -225,7 +225,7 @@ public sealed class PeopleAI : Behaviour
     {
         if (animator != null)
         {
-            if (animator.GetCurrentAnimatorStateInfo(0).IsTag("Happy") || animator.GetNextAnimatorStateInfo(0).IsTag("Happy")) return;
+            if (animator.GetCurrentStateInfo(0).IsTag("Happy") || animator.GetNextStateInfo(0).IsTag("Happy")) return;
         }
         State = PeopleState.Exit;
         if (Machine != null) Machine.GameObject.Tag = CreatePeoples.FreeTag;

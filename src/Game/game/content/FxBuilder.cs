@@ -19,7 +19,10 @@ static class FxBuilder
         Cylinder(root.Transform, "Coin", new Vector3(-0.5f, 0, 0), 0.5f, 0.1f, Rgb(255, 210, 40), new Vector3(90, 0, 0));
         Cylinder(root.Transform, "CoinFace", new Vector3(-0.5f, 0, -0.06f), 0.32f, 0.02f, Rgb(255, 240, 120), new Vector3(90, 0, 0));
         var label = Node(root.Transform, "txtCoin", new Vector3(0.1f, 0, 0));
-        label.AddComponent<TextMesh>();
+        var text = label.AddComponent<TextMesh>();
+        text.CharacterSize = 0.7f;
+        text.Color = Rgb(255, 225, 60);
+        text.Anchor = TextAnchor.MiddleLeft;
         return root;
     }
 
@@ -55,8 +58,20 @@ static class FxBuilder
     public static GameObject Click(Transform parent)
     {
         var fx = Node(parent, "FxClick", Vector3.Zero);
-        fx.AddComponent<ParticleSystem>();
-        Add(fx.Transform, "Ring", ShapeKind.Sphere, Vector3.Zero, new Vector3(0.5f), Rgb(255, 240, 120, 200));
+        var burst = fx.AddComponent<ParticleSystem>();
+        burst.PlayOnAwake = false;
+        burst.Loop = false;
+        burst.Duration = 0.5f;
+        burst.EmissionRate = 0f;
+        burst.Bursts.Add(new ParticleBurst(0f, 18));
+        burst.StartLifetime = 0.45f;
+        burst.StartSpeed = 3.5f;
+        burst.SpeedVariation = 0.4f;
+        burst.StartSize = 0.18f;
+        burst.StartColor = Rgb(255, 236, 120);
+        burst.EndTint = new Color(1f, 0.5f, 0.8f, 0f);
+        burst.SpreadAngle = 180f;
+        burst.SimulationSpace = ParticleSimulationSpace.World;
         fx.SetActive(false);
         return fx;
     }

@@ -18,6 +18,12 @@ static class GameSceneBuilder
         cam.Transform.Position = CameraPosition;
         cam.Transform.LookAt(CameraTarget);
 
+        var sun = new GameObject("Directional Light");
+        var light = sun.AddComponent<Light>();
+        light.Intensity = 1f;
+        light.Ambient = new Color(0.45f, 0.42f, 0.5f);
+        sun.Transform.LocalEulerAngles = new Vector3(55f, 25f, 0f);
+
         new GameObject("InputManager").AddComponent<InputManager>();
 
         var root = new GameObject("GameScene");

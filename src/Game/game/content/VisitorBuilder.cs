@@ -5,8 +5,8 @@ using static Game.Hall.Content.Shapes;
 namespace Game.Hall.Content;
 
 /// <summary>
-/// Builds a visitor: a little character of shapes with pivots at the hips, shoulders and neck
-/// (so it can be posed), carrying the state machine and its animator.
+/// Builds a visitor: a little character of shapes with pivots at the hips, shoulders and neck,
+/// posed by a rig from its animator, and carrying the visit's state machine.
 /// </summary>
 static class VisitorBuilder
 {
@@ -22,18 +22,15 @@ static class VisitorBuilder
     public static GameObject Build(VisitorLook look)
     {
         var root = new GameObject(look.Name);
-        var rig = Node(root.Transform, "Rig", Vector3.Zero);
-        var r = rig.Transform;
-
+        // Everything hangs from the hips so that a jump lifts the whole character.
+        var body = Node(root.Transform, "Body", new Vector3(0, 0.5f, 0));
+        var b = body.Transform;
         for (int s = -1; s <= 1; s += 2)
         {
-            var leg = Node(r, s < 0 ? "LegL" : "LegR", new Vector3(s * 0.1f, 0.5f, 0));
+            var leg = Node(b, s < 0 ? "LegL" : "LegR", new Vector3(s * 0.1f, 0f, 0));
             Add(leg.Transform, "Leg", ShapeKind.Capsule, new Vector3(0, -0.24f, 0), new Vector3(0.17f, 0.5f, 0.17f), look.Pants);
             Box(leg.Transform, "Shoe", new Vector3(0, -0.46f, 0.04f), new Vector3(0.17f, 0.09f, 0.26f), look.Shoes);
         }
-
-        var body = Node(r, "Body", new Vector3(0, 0.5f, 0));
-        var b = body.Transform;
         Add(b, "Torso", ShapeKind.Capsule, new Vector3(0, 0.26f, 0), new Vector3(0.42f, 0.56f, 0.3f), look.Shirt);
         Box(b, "Belt", new Vector3(0, 0.04f, 0), new Vector3(0.38f, 0.07f, 0.27f), look.Pants);
         for (int s = -1; s <= 1; s += 2)
@@ -55,7 +52,8 @@ static class VisitorBuilder
         Hair(h, look);
 
         root.AddComponent<PeopleAI>();
-        root.AddComponent<Animator>();
+        root.AddComponent<Animator>().Controller = VisitorAnimation.Controller;
+        root.AddComponent<CharacterRig>();
         return root;
     }
 

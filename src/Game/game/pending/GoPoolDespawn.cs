@@ -1,3 +1,4 @@
+using Game.Framework;
 using Engine;
 
 namespace Game.Hall;

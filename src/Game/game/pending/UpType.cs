@@ -1,3 +1,4 @@
+using Game.Framework;
 namespace Game.Hall;
 
 /// <summary>TEMPORARY stand-in; delete on merge.</summary>
