@@ -1,0 +1,9 @@
+using Game.Framework;
+namespace Game.Hall;
+
+/// <summary>TEMPORARY stand-in; delete on merge.</summary>
+public static class GameAdsMG
+{
+    public static int NewMapCalls;
+    public static void NewMapTrigger() => NewMapCalls++;
+}
