@@ -1,6 +1,9 @@
 using System.Numerics;
 using Engine;
+using Game.Sdk;
 using Game.Framework;
+using Game.Common;
+using Game.UI;
 
 namespace Game.Hall;
 

@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using static Game.Hall.Content.Shapes;
+using Game.Common;
 
 namespace Game.Hall.Content;
 

@@ -1,5 +1,7 @@
 using System.Numerics;
 using Engine;
+using Game.UI;
+using Game.Common;
 
 namespace Game.Hall.Content;
 
@@ -39,6 +41,6 @@ static class GameSceneBuilder
         scene.Pools = new GameObject("Pools").Transform;
 
         // HUD: the econ side's builder for the canvas "Canvas" goes here once it is on main.
-        PendingHud.Build();
+        Hud.Build();
     }
 }
