@@ -1,12 +1,16 @@
 using Engine;
 using Game.Framework;
+using Game.Common;
 using Game.Hall;
+using Game.UI;
 
 namespace Game.Tests.Hall;
 
 /// <summary>Bringing up the stored city's hall, switching cities and crediting payments.</summary>
 public sealed class HallSceneTests : HallFixture
 {
+    static int NewMapTriggers() => Log.Recent().Count(l => l.Text.StartsWith("trigger newMap", StringComparison.Ordinal));
+
     static bool[] Active(TestHall hall) => hall.Scene.Scenes.Select(s => s.ActiveSelf).ToArray();
 
     [Fact]
@@ -14,26 +18,24 @@ public sealed class HallSceneTests : HallFixture
     {
         PrefsHelper.SetInt("Country", 2);
         PrefsHelper.SetInt("CID2", 1);
-        int before = GameAdsMG.NewMapCalls;
         var hall = new TestHall { Halls = 3 }.Load();
 
         Assert.Equal(new[] { false, false, true }, Active(hall));
         Assert.Equal(2, PrefsHelper.GetInt("CountryId"));
         Assert.Same(hall.Machines[2], CreateMachines.Inst);
-        Assert.Equal(before, GameAdsMG.NewMapCalls);
+        Assert.Equal(0, NewMapTriggers());
     }
 
     [Fact]
     public void A_first_visit_fires_the_new_map_trigger_once()
     {
         var hall = new TestHall { Halls = 5 }.Load();
-        int before = GameAdsMG.NewMapCalls;
 
         hall.Scene.ChangeCountry(4);
         hall.Scene.ChangeCountry(0);
         hall.Scene.ChangeCountry(4);
 
-        Assert.Equal(1, GameAdsMG.NewMapCalls - before);
+        Assert.Equal(1, NewMapTriggers());
         Assert.Equal(1, PrefsHelper.GetInt("CID4"));
         Assert.False(PrefsHelper.HasKey("CID0"));
     }

@@ -1,6 +1,8 @@
 using Engine;
 using Game.Framework;
+using Game.Common;
 using Game.Hall;
+using Game.UI;
 
 namespace Game.Tests.Hall;
 

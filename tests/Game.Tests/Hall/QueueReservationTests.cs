@@ -1,6 +1,8 @@
 using System.Numerics;
 using Engine;
+using Game.Common;
 using Game.Hall;
+using Game.UI;
 
 namespace Game.Tests.Hall;
 

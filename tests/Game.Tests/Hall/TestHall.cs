@@ -1,7 +1,9 @@
 using System.Numerics;
 using Engine;
 using Game.Framework;
+using Game.Common;
 using Game.Hall;
+using Game.UI;
 
 namespace Game.Tests.Hall;
 
@@ -41,8 +43,7 @@ sealed class TestHall
         People.Clear();
         Machines.Clear();
         new GameObject("InputManager").AddComponent<InputManager>();
-        foreach (var kind in new[] { UpType.Price, UpType.Speed, UpType.Devices })
-            new GameObject("btn" + kind).AddComponent<BtnUpUI>().UpType = kind;
+        Game.UI.Hud.Build();
 
         var root = new GameObject("GameScene");
         var halls = new GameObject[Halls];

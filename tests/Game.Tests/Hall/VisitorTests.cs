@@ -1,5 +1,7 @@
 using Engine;
+using Game.Common;
 using Game.Hall;
+using Game.UI;
 
 namespace Game.Tests.Hall;
 
