@@ -8,8 +8,8 @@ namespace Game.Hall.Content;
 /// <summary>Builds the scene "Game": camera, the hall scene with its six halls and effects, input and the HUD.</summary>
 static class GameSceneBuilder
 {
-    public static readonly Vector3 CameraPosition = new(0f, 17f, -17f);
-    public static readonly Vector3 CameraTarget = new(0f, 0f, 1.0f);
+    public static readonly Vector3 CameraPosition = new(0f, 19.3f, -20.6f);
+    public static readonly Vector3 CameraTarget = new(0f, 0f, -0.2f);
 
     public static void Build()
     {

@@ -97,7 +97,7 @@ static class HallBuilder
         // The aisle carpet from the queue to the back, and the queue's mat.
         float aisleLength = HallLayout.BackZ - HallLayout.RoadStart.Z;
         Box(floor, "Carpet", new Vector3(0, 0.005f, HallLayout.RoadStart.Z + aisleLength / 2), new Vector3(1.5f, 0.02f, aisleLength), theme.Carpet);
-        Box(floor, "QueueMat", new Vector3(-3f, 0.005f, -7.2f), new Vector3(6.4f, 0.02f, 4.0f), Shade(theme.Carpet, 0.75f));
+        Box(floor, "QueueMat", new Vector3(-3f, 0.005f, HallLayout.QueueFrontZ - HallLayout.RowGap), new Vector3(6.4f, 0.02f, 3 * HallLayout.RowGap + 0.2f), Shade(theme.Carpet, 0.75f));
         Stanchions(floor, theme);
     }
 
@@ -117,9 +117,10 @@ static class HallBuilder
             }
             Box(floor, "Rope", new Vector3((x0 + x1) / 2, 0.78f, z), new Vector3(MathF.Abs(x1 - x0), 0.05f, 0.05f), rope);
         }
-        Line(-6.55f, 0.2f, -5.0f);
-        Line(-7.85f, -1.0f, -6.2f);
-        Line(-9.15f, 0.2f, -5.0f);
+        float z = HallLayout.QueueFrontZ - HallLayout.RowGap / 2;
+        Line(z, 0.2f, -5.0f);
+        Line(z - HallLayout.RowGap, -1.0f, -6.2f);
+        Line(z - 2 * HallLayout.RowGap, 0.2f, -5.0f);
     }
 
     /// <summary>The walls (always there) and the upgrade decorations, one set shown at a time.</summary>

@@ -10,7 +10,7 @@ static class HallDecor
     /// <summary>Free spots for props: the front right, the back corners and along the side walls.</summary>
     static readonly Vector3[] Spots =
     {
-        new(3.2f, 0, -7.2f), new(5.6f, 0, -5.6f), new(5.9f, 0, -10.0f), new(-6.0f, 0, -10.0f),
+        new(3.0f, 0, -8.0f), new(5.6f, 0, -5.2f), new(5.9f, 0, -9.2f), new(-6.0f, 0, -9.2f),
         new(-6.1f, 0, 14.0f), new(6.1f, 0, 14.0f), new(6.2f, 0, 1.7f), new(-6.2f, 0, 1.7f), new(6.2f, 0, 7.0f), new(-6.2f, 0, 7.0f),
     };
 

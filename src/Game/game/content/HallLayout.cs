@@ -13,10 +13,10 @@ static class HallLayout
     public const int MaxQueue = 20;
 
     public const float HalfWidth = 6.8f;
-    public const float FrontZ = -10.5f;
+    public const float FrontZ = -9.8f;
     public const float BackZ = 14.6f;
     public const float WallHeight = 3.4f;
-    public const float DoorZ = -8.6f;
+    public const float DoorZ = -8.0f;
     public const float DoorWidth = 2.0f;
 
     static readonly float[] RowZ = { -2.2f, 0.4f, 3.0f, 5.6f, 8.2f, 10.8f, 13.4f };
@@ -30,24 +30,26 @@ static class HallLayout
     /// <summary>How far in front of a machine the walking lane runs.</summary>
     public const float LaneDepth = 1.65f;
 
-    public static readonly Vector3 QueueHead = new(-0.45f, 0f, -5.9f);
-    const float SlotGap = 0.85f;
+        const float SlotGap = 0.85f;
+    /// <summary>The queue's row nearest the machines (where its head is) and the gap between rows.</summary>
+    public const float QueueFrontZ = -5.4f;
+    public const float RowGap = 1.3f;
 
     /// <summary>Queue slot i (0 = head); the last one, after the largest capacity, is the walk-in point.</summary>
     public static Vector3 QueueSlot(int i)
     {
         // Three rows snaking from the walk-in point at the back to the head by the aisle.
-        if (i <= 6) return new Vector3(-0.45f - i * SlotGap, 0, -5.9f);
-        if (i <= 13) return new Vector3(-0.45f - (13 - i) * SlotGap, 0, -7.2f);
-        return new Vector3(-0.45f - (i - 14) * SlotGap, 0, -8.5f);
+        if (i <= 6) return new Vector3(-0.45f - i * SlotGap, 0, QueueFrontZ);
+        if (i <= 13) return new Vector3(-0.45f - (13 - i) * SlotGap, 0, QueueFrontZ - RowGap);
+        return new Vector3(-0.45f - (i - 14) * SlotGap, 0, QueueFrontZ - 2 * RowGap);
     }
 
     public static readonly Vector3 SpawnPoint = new(-HalfWidth - 1.6f, 0, DoorZ);
-    public static readonly Vector3 RoadStart = new(0f, 0f, -4.6f);
+    public static readonly Vector3 RoadStart = new(0f, 0f, QueueFrontZ + 1.1f);
 
     public static readonly Vector3[] ExitPath =
     {
-        new(2.6f, 0, -5.6f),
+        new(2.6f, 0, QueueFrontZ + 0.2f),
         new(5.0f, 0, DoorZ),
         new(HalfWidth + 1.8f, 0, DoorZ),
     };
