@@ -44,6 +44,7 @@ sealed class DesktopHost
             UpdateTarget();
             uiRenderer.Load();
             audio.Load();
+            Game.Sdk.SdkBootstrap.SetUpDesktop(options.Seed);
             Game.GameApp.Boot(options.Scene);
             int frames = 0;
             while (!Raylib.WindowShouldClose() && !Application.QuitRequested)

@@ -12,15 +12,17 @@ public sealed class Options
     public bool Testers;
     public bool Help;
     public string? Scene;
+    public int? Seed;
 
     public const string Usage =
-        "usage: IdleDanceHall [--headless] [--frames N] [--data-dir DIR] [--screenshot PATH] [--testers] [--scene NAME] [--help]\n" +
+        "usage: IdleDanceHall [--headless] [--frames N] [--data-dir DIR] [--screenshot PATH] [--testers] [--scene NAME] [--seed N] [--help]\n" +
         "  --headless         run without a window (no display needed)\n" +
         "  --frames N         stop after N frames\n" +
         "  --data-dir DIR     keep progress and the log in DIR\n" +
         "  --screenshot PATH  write a PNG of the window after the last frame (needs --frames)\n" +
         "  --testers          show the testers' cheat panel\n" +
         "  --scene NAME       start in the named scene instead of the usual first one\n" +
+        "  --seed N           seed the game's random draws so a run can be repeated\n" +
         "  --help             show this text";
 
     /// <summary>Parses the arguments; on a bad one returns null and the one-line reason.</summary>
@@ -64,6 +66,17 @@ public sealed class Options
                     var v = Next();
                     if (string.IsNullOrWhiteSpace(v)) { error = "--screenshot needs a file path"; return null; }
                     o.Screenshot = v;
+                    break;
+                }
+                case "--seed":
+                {
+                    var v = Next();
+                    if (v == null || !int.TryParse(v, NumberStyles.AllowLeadingSign, CultureInfo.InvariantCulture, out var seed))
+                    {
+                        error = $"--seed needs a whole number, got '{v ?? ""}'";
+                        return null;
+                    }
+                    o.Seed = seed;
                     break;
                 }
                 case "--scene":

@@ -25,7 +25,7 @@ public static class Program
             return 3;
         }
 
-        var dataDir = DataDirectory.Resolve(options.DataDir);
+        var dataDir = DataPaths.Resolve(options.DataDir);
         try
         {
             Directory.CreateDirectory(dataDir);
@@ -50,6 +50,7 @@ public static class Program
             if (options.Headless)
             {
                 World.Reset();
+                Game.Sdk.SdkBootstrap.SetUpDesktop(options.Seed);
                 Game.GameApp.Boot(options.Scene);
                 int frames = new HeadlessHost().Run(options.Frames);
                 Log.Info($"Headless run ended after {frames} frames");

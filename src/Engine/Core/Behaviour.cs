@@ -94,6 +94,13 @@ public abstract class Behaviour : Component
             if (r.MethodName == methodName) r.Stop();
     }
 
+    /// <summary>Stops the routine started with that iterator.</summary>
+    public void StopRoutine(IEnumerator body)
+    {
+        foreach (var r in routines.ToArray())
+            if (r.Body == body) r.Stop();
+    }
+
     public void StopAllRoutines()
     {
         foreach (var r in routines.ToArray()) r.Stop();

@@ -14,11 +14,15 @@ public sealed class Routine
     {
         Owner = owner;
         MethodName = methodName;
+        Body = body;
         stack.Push(body);
         startedFrame = Time.FrameCount;
     }
 
     public Behaviour Owner { get; }
+
+    /// <summary>The iterator it was started with.</summary>
+    public IEnumerator Body { get; }
 
     /// <summary>Name of the method that made it, when started by name.</summary>
     public string? MethodName { get; }

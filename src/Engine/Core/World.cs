@@ -25,7 +25,7 @@ public static class World
     /// <summary>The fixed step used by <see cref="Step"/> (the headless host's clock).</summary>
     public const float HeadlessStep = 1f / 60f;
 
-    /// <summary>Raised at the very end of every frame, after destruction and scene loads (the store commits here).</summary>
+    /// <summary>Raised at the very end of every frame, after destruction, scene loads and the store's commit.</summary>
     public static event Action? FrameEnded;
 
     /// <summary>Engine services (tweens, sound voices) ticked every frame after the routines, before late updates.</summary>
@@ -140,6 +140,7 @@ public static class World
 
         SceneManager.PerformPendingLoad();
         CompactLive();
+        Prefs.EndFrame();
         FrameEnded?.Invoke();
     }
 

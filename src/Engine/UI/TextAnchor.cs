@@ -1,6 +1,6 @@
 namespace Engine;
 
-/// <summary>Which point of a text block sits at the object's position.</summary>
+/// <summary>Where text sits in its rectangle: nine ways.</summary>
 public enum TextAnchor
 {
     UpperLeft, UpperCenter, UpperRight,

@@ -1,0 +1,26 @@
+namespace Engine;
+
+/// <summary>Moves an unreadable file (and its SQLite side files) aside under a timestamped name instead of deleting it.</summary>
+internal static class FileQuarantine
+{
+    /// <summary>Renames path to "path.corrupt-yyyyMMdd-HHmmss" (plus "-2", "-3"... if taken) and returns the new name.</summary>
+    public static string MoveAside(string path, DateTime now)
+    {
+        string stem = $"{path}.corrupt-{now:yyyyMMdd-HHmmss}";
+        string target = stem;
+        for (int n = 2; Taken(target); n++) target = $"{stem}-{n}";
+
+        File.Move(path, target);
+        // Side files keep SQLite's "-wal"/"-shm" suffixes so the moved copy can still be opened as it was.
+        foreach (string suffix in SideSuffixes)
+        {
+            if (File.Exists(path + suffix)) File.Move(path + suffix, target + suffix);
+        }
+        return target;
+    }
+
+    static readonly string[] SideSuffixes = ["-wal", "-shm", "-journal"];
+
+    static bool Taken(string target) =>
+        File.Exists(target) || SideSuffixes.Any(s => File.Exists(target + s));
+}

@@ -1,0 +1,202 @@
+using Microsoft.Data.Sqlite;
+
+namespace Engine;
+
+/// <summary>
+/// A profile's SQLite file: checked and loaded whole at open, then written one transaction per commit,
+/// in WAL mode with synchronous=FULL so a killed process loses at most its last uncommitted changes.
+/// </summary>
+internal sealed class PrefDatabase : IDisposable
+{
+    const long ApplicationId = 0x49444848; // "IDHH": tells our files from other SQLite files
+    const long SchemaVersion = 1;
+    const int SqliteCorrupt = 11, SqliteNotADatabase = 26;
+
+    readonly SqliteConnection connection;
+    readonly SqliteCommand upsert, delete, deleteAll;
+
+    PrefDatabase(SqliteConnection connection, string path)
+    {
+        this.connection = connection;
+        Path = path;
+        upsert = Command("INSERT INTO prefs (key, type, value) VALUES ($key, $type, $value) "
+            + "ON CONFLICT (key) DO UPDATE SET type = excluded.type, value = excluded.value");
+        upsert.Parameters.Add("$key", SqliteType.Text);
+        upsert.Parameters.Add("$type", SqliteType.Integer);
+        upsert.Parameters.Add(new SqliteParameter { ParameterName = "$value" }); // untyped: stored as the value bound
+        delete = Command("DELETE FROM prefs WHERE key = $key");
+        delete.Parameters.Add("$key", SqliteType.Text);
+        deleteAll = Command("DELETE FROM prefs");
+    }
+
+    /// <summary>File path of the store.</summary>
+    public string Path { get; }
+
+    /// <summary>
+    /// Opens (or creates) the store at path and reads every value. A file that is not a valid store
+    /// is moved aside with an error logged, and a fresh store is started in its place.
+    /// </summary>
+    public static PrefDatabase Open(string path, out Dictionary<string, PrefValue> values)
+    {
+        try
+        {
+            return OpenChecked(path, out values);
+        }
+        catch (Exception e) when (IsInvalidStore(e))
+        {
+            string aside = FileQuarantine.MoveAside(path, DateTime.Now);
+            Log.Error($"Preference store {path} is not a valid store ({e.Message}); moved it to {aside} and started a fresh one");
+            return OpenChecked(path, out values);
+        }
+    }
+
+    /// <summary>Writes one frame's changes atomically: an optional wipe first, then each key's new value or deletion.</summary>
+    public void Commit(bool clearAll, IEnumerable<KeyValuePair<string, PrefValue?>> changes)
+    {
+        using var transaction = connection.BeginTransaction();
+        upsert.Transaction = delete.Transaction = deleteAll.Transaction = transaction;
+        if (clearAll) deleteAll.ExecuteNonQuery();
+        foreach (var (key, value) in changes)
+        {
+            if (value is { } v)
+            {
+                upsert.Parameters["$key"].Value = key;
+                upsert.Parameters["$type"].Value = (int)v.Type;
+                upsert.Parameters["$value"].Value = Stored(v);
+                upsert.ExecuteNonQuery();
+            }
+            else if (!clearAll)
+            {
+                delete.Parameters["$key"].Value = key;
+                delete.ExecuteNonQuery();
+            }
+        }
+        transaction.Commit();
+    }
+
+    public void Dispose()
+    {
+        upsert.Dispose();
+        delete.Dispose();
+        deleteAll.Dispose();
+        connection.Dispose();
+    }
+
+    static PrefDatabase OpenChecked(string path, out Dictionary<string, PrefValue> values)
+    {
+        // No pooling: closing must really release the file, so it can be moved aside or locked by the next copy.
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder
+        {
+            DataSource = path,
+            Mode = SqliteOpenMode.ReadWriteCreate,
+            Pooling = false,
+            DefaultTimeout = 1, // a file held by some other tool stalls a frame for at most a second, then the commit is retried
+        }.ToString());
+        try
+        {
+            connection.Open();
+            Execute(connection, "PRAGMA synchronous = FULL");
+            if (IsBlank(connection)) CreateSchema(connection);
+            else CheckSchema(connection);
+            if (!"wal".Equals(Scalar(connection, "PRAGMA journal_mode = WAL") as string, StringComparison.OrdinalIgnoreCase))
+                Log.Warning($"Preference store {path} could not use WAL; it keeps a rollback journal");
+            values = Load(connection);
+            return new PrefDatabase(connection, path);
+        }
+        catch
+        {
+            connection.Dispose();
+            throw;
+        }
+    }
+
+    static bool IsInvalidStore(Exception e) =>
+        e is InvalidStoreException
+        || e is SqliteException s && (s.SqliteErrorCode & 0xFF) is SqliteCorrupt or SqliteNotADatabase;
+
+    // An empty file or one SQLite has only just created: nothing in it yet.
+    static bool IsBlank(SqliteConnection c) =>
+        (long)Scalar(c, "PRAGMA application_id")! == 0
+        && (long)Scalar(c, "PRAGMA user_version")! == 0
+        && (long)Scalar(c, "SELECT count(*) FROM sqlite_master")! == 0;
+
+    static void CreateSchema(SqliteConnection c)
+    {
+        using var transaction = c.BeginTransaction();
+        Execute(c, "CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, type INTEGER NOT NULL, value NOT NULL) WITHOUT ROWID", transaction);
+        Execute(c, $"PRAGMA application_id = {ApplicationId}", transaction);
+        Execute(c, $"PRAGMA user_version = {SchemaVersion}", transaction);
+        transaction.Commit();
+    }
+
+    static void CheckSchema(SqliteConnection c)
+    {
+        if ((long)Scalar(c, "PRAGMA application_id")! != ApplicationId)
+            throw new InvalidStoreException("not an Idle Dance Hall preference file");
+        long version = (long)Scalar(c, "PRAGMA user_version")!;
+        if (version != SchemaVersion)
+            throw new InvalidStoreException($"unknown store version {version}");
+        if (Scalar(c, "PRAGMA quick_check") is not "ok")
+            throw new InvalidStoreException("integrity check failed");
+        var columns = new List<string>();
+        using (var cmd = c.CreateCommand())
+        {
+            cmd.CommandText = "SELECT name FROM pragma_table_info('prefs') ORDER BY cid";
+            using var reader = cmd.ExecuteReader();
+            while (reader.Read()) columns.Add(reader.GetString(0));
+        }
+        if (!columns.SequenceEqual(["key", "type", "value"]))
+            throw new InvalidStoreException("the prefs table is missing or has other columns");
+    }
+
+    static Dictionary<string, PrefValue> Load(SqliteConnection c)
+    {
+        var values = new Dictionary<string, PrefValue>(StringComparer.Ordinal);
+        using var cmd = c.CreateCommand();
+        cmd.CommandText = "SELECT key, type, value FROM prefs";
+        using var reader = cmd.ExecuteReader();
+        while (reader.Read())
+        {
+            string key = reader.GetString(0);
+            object type = reader.GetValue(1), value = reader.GetValue(2);
+            values[key] = (type, value) switch
+            {
+                ((long)PrefType.Int, long i) when i is >= int.MinValue and <= int.MaxValue => PrefValue.Of((int)i),
+                ((long)PrefType.Float, long b) when b is >= int.MinValue and <= int.MaxValue => PrefValue.Of(BitConverter.Int32BitsToSingle((int)b)),
+                ((long)PrefType.String, string s) => PrefValue.Of(s),
+                _ => throw new InvalidStoreException($"unreadable value for key \"{key}\""),
+            };
+        }
+        return values;
+    }
+
+    // Floats are kept as their 32 bits: exact, and SQLite would turn a NaN REAL into NULL.
+    static object Stored(PrefValue v) => v.Type switch
+    {
+        PrefType.Int => (long)v.Int,
+        PrefType.Float => (long)BitConverter.SingleToInt32Bits(v.Float),
+        _ => v.Text,
+    };
+
+    SqliteCommand Command(string sql)
+    {
+        var cmd = connection.CreateCommand();
+        cmd.CommandText = sql;
+        return cmd;
+    }
+
+    static void Execute(SqliteConnection c, string sql, SqliteTransaction? transaction = null)
+    {
+        using var cmd = c.CreateCommand();
+        cmd.CommandText = sql;
+        cmd.Transaction = transaction;
+        cmd.ExecuteNonQuery();
+    }
+
+    static object? Scalar(SqliteConnection c, string sql)
+    {
+        using var cmd = c.CreateCommand();
+        cmd.CommandText = sql;
+        return cmd.ExecuteScalar();
+    }
+}

@@ -1,0 +1,35 @@
+using System.Globalization;
+
+namespace Game.Common;
+
+/// <summary>
+/// The program's one shared random generator and the Unix-time helpers built on the same clock.
+/// A desktop run can pin the seed so that simulated plugin replies repeat.
+/// </summary>
+public static class RandomUtil
+{
+    static Random rng = new((int)(UnixTimeMillis % int.MaxValue));
+
+    /// <summary>The shared generator (seeded from the clock unless <see cref="Seed"/> was called).</summary>
+    public static Random Rng => rng;
+
+    /// <summary>Replaces the shared generator with one seeded by the given value.</summary>
+    public static void Seed(int seed) => rng = new Random(seed);
+
+    /// <summary>The next integer in [min, max); min greater than max is a caller error.</summary>
+    public static int Range(int min, int max) => rng.Next(min, max);
+
+    /// <summary>Milliseconds since 1970-01-01 00:00 UTC, rounded to the nearest whole one.</summary>
+    public static long UnixTimeMillis =>
+        (long)Math.Round((DateTime.UtcNow - DateTime.UnixEpoch).TotalMilliseconds, MidpointRounding.AwayFromZero);
+
+    /// <summary>
+    /// The epoch taken to local time with the zone offset in force at the epoch, plus ms,
+    /// formatted with the pattern in the current culture.
+    /// </summary>
+    public static string FormatUnixMillis(long ms, string format)
+    {
+        var localEpoch = TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch, TimeZoneInfo.Local);
+        return localEpoch.AddMilliseconds(ms).ToString(format, CultureInfo.CurrentCulture);
+    }
+}

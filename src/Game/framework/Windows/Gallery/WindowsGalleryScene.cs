@@ -1,0 +1,39 @@
+using System.Numerics;
+using Engine;
+
+namespace Game.Framework;
+
+/// <summary>The gallery scene "Windows": a backdrop, a button for each stock window and a demo that shows them in turn.</summary>
+static class WindowsGalleryScene
+{
+    public const string Name = "Windows";
+
+    [Content]
+    static void Register() => SceneManager.Register(Name, Build);
+
+    static void Build()
+    {
+        var cam = new GameObject("Main Camera") { Tag = "MainCamera" };
+        cam.AddComponent<Camera>().Background = Color.FromBytes(40, 22, 58);
+        UIRootBuilder.Build();
+
+        var canvasGo = WindowStyle.Node("GalleryCanvas", null);
+        canvasGo.RectTransform!.Stretch();
+        canvasGo.AddComponent<Canvas>();
+
+        var floor = WindowStyle.Fill("imgFloor", canvasGo);
+        floor.AddComponent<Image>().Color = Color.FromBytes(70, 36, 96);
+        var title = WindowStyle.Node("txtTitle", canvasGo, new Vector2(1000, 140), new Vector2(0, 820));
+        WindowStyle.Label(title, "Stock windows", 72f, WindowStyle.LightText).Bold = true;
+        var hint = WindowStyle.Node("txtHint", canvasGo, new Vector2(1000, 80), new Vector2(0, 720));
+        WindowStyle.Label(hint, "They also open by themselves, one after another.", 38f, Color.FromBytes(220, 200, 235));
+
+        var demo = canvasGo.AddComponent<WindowsGalleryDemo>();
+        Button("btnConfirm", "Message box", -420, canvasGo).OnClick.AddListener(WindowsGalleryDemo.ShowConfirm);
+        Button("btnFloatTip", "Toast", -580, canvasGo).OnClick.AddListener(WindowsGalleryDemo.ShowFloatTip);
+        Button("btnLoading", "Loading", -740, canvasGo).OnClick.AddListener(demo.ShowLoading);
+    }
+
+    static Button Button(string name, string caption, float y, GameObject parent) =>
+        WindowStyle.PillButton(WindowStyle.Node(name, parent, new Vector2(560, 130), new Vector2(0, y)), caption);
+}

@@ -1,0 +1,49 @@
+using System.Numerics;
+using Engine;
+
+namespace Game.Framework;
+
+/// <summary>
+/// The loading overlay: on the top layer, with the mask that stops touches from the moment it
+/// opens; its spinner panel "bgMask" shows only once the delay has passed.
+/// </summary>
+static class LoadingTemplate
+{
+    public const string Path = "ui/Win_Loading";
+
+    const int Dots = 8;
+    const float DotRadius = 72f;
+
+    [Content]
+    static void Register() => Assets.RegisterTemplate(Path, Build);
+
+    static GameObject Build()
+    {
+        var root = WindowStyle.Node("Win_Loading", null);
+        root.RectTransform!.Stretch();
+        var info = root.AddComponent<WindowInfo>();
+        info.windowType = WindowType.System;
+        info.animType = WindowAnimType.None;
+        info.mask = true;
+
+        var panel = WindowStyle.Node("bgMask", root, new Vector2(280, 280), Vector2.Zero);
+        WindowStyle.Panel(panel, WindowStyle.ToastColor, 48f);
+        var spinner = WindowStyle.Node("spinner", panel, new Vector2(200, 200), Vector2.Zero);
+        for (int i = 0; i < Dots; i++)
+        {
+            // Clockwise from the top.
+            float angle = MathF.PI / 2f - i * 2f * MathF.PI / Dots;
+            var dot = WindowStyle.Node("dot" + i, spinner, new Vector2(34, 34),
+                new Vector2(MathF.Cos(angle) * DotRadius, MathF.Sin(angle) * DotRadius));
+            var image = dot.AddComponent<Image>();
+            image.Sprite = Sprite.Circle;
+            image.Color = WindowStyle.LightText;
+            image.RaycastTarget = false;
+        }
+        spinner.AddComponent<LoadingSpinner>();
+        panel.SetActive(false);
+
+        root.AddComponent<Loading>();
+        return root;
+    }
+}

@@ -1,0 +1,87 @@
+using System.Numerics;
+using Engine;
+
+namespace Game.Framework;
+
+/// <summary>The windows' shared look: palette, rounded panels, labels and pill buttons, so every window reads as one family.</summary>
+public static class WindowStyle
+{
+    public const float CornerRadius = 40f;
+
+    public static readonly Color PanelColor = Color.FromBytes(255, 248, 252);
+    public static readonly Color PanelEdge = Color.FromBytes(176, 75, 217);
+    public static readonly Color InsetColor = Color.FromBytes(244, 231, 248);
+    public static readonly Color AccentColor = Color.FromBytes(255, 79, 154);
+    public static readonly Color TextColor = Color.FromBytes(58, 35, 80);
+    public static readonly Color LightText = Color.White;
+    public static readonly Color ToastColor = Color.FromBytes(42, 24, 56, 235);
+    public static readonly Color MaskColor = new(0f, 0f, 0f, 0.55f);
+
+    /// <summary>A UI object under the parent (or a root when none).</summary>
+    public static GameObject Node(string name, GameObject? parent)
+    {
+        var go = new GameObject(name, true);
+        if (parent != null) go.Transform.SetParent(parent.Transform, false);
+        return go;
+    }
+
+    /// <summary>A UI object of a fixed size, centred on its parent and offset by the position.</summary>
+    public static GameObject Node(string name, GameObject parent, Vector2 size, Vector2 position)
+    {
+        var go = Node(name, parent);
+        var rt = go.RectTransform!;
+        rt.SizeDelta = size;
+        rt.AnchoredPosition = position;
+        return go;
+    }
+
+    /// <summary>A UI object filling its parent, less a margin on every side.</summary>
+    public static GameObject Fill(string name, GameObject parent, float margin = 0f)
+    {
+        var go = Node(name, parent);
+        var rt = go.RectTransform!;
+        rt.Stretch();
+        rt.SizeDelta = new Vector2(-2 * margin, -2 * margin);
+        return go;
+    }
+
+    /// <summary>The rounded panel look: a filled rounded rectangle with a thin coloured edge.</summary>
+    public static Image Panel(GameObject go, Color color, float radius = CornerRadius, Color? edge = null)
+    {
+        var image = go.AddComponent<Image>();
+        image.Sprite = Sprite.RoundedRect(radius);
+        image.Color = color;
+        if (edge is Color e)
+        {
+            var outline = go.AddComponent<Outline>();
+            outline.EffectColor = e;
+            outline.EffectDistance = new Vector2(4f, 4f);
+        }
+        return image;
+    }
+
+    /// <summary>A centred label that does not catch the pointer.</summary>
+    public static Text Label(GameObject go, string text, float size, Color color, TextAnchor alignment = TextAnchor.MiddleCenter)
+    {
+        var label = go.AddComponent<Text>();
+        label.Value = text;
+        label.FontSize = size;
+        label.Color = color;
+        label.Alignment = alignment;
+        label.RaycastTarget = false;
+        return label;
+    }
+
+    /// <summary>A pill-shaped accent button with a caption child "txt" + name without its "btn" prefix.</summary>
+    public static Button PillButton(GameObject go, string caption)
+    {
+        var height = go.RectTransform!.SizeDelta.Y;
+        var image = Panel(go, AccentColor, height / 2f);
+        var button = go.AddComponent<Button>();
+        button.TargetGraphic = image;
+        var name = go.Name.StartsWith("btn", StringComparison.Ordinal) ? go.Name[3..] : go.Name;
+        var label = Label(Fill("txt" + name, go), caption, 48f, LightText);
+        label.Bold = true;
+        return button;
+    }
+}

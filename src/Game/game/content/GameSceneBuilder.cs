@@ -1,0 +1,45 @@
+using System.Numerics;
+using Engine;
+using Game.UI;
+using Game.Common;
+
+namespace Game.Hall.Content;
+
+/// <summary>Builds the scene "Game": camera, the hall scene with its six halls and effects, input and the HUD.</summary>
+static class GameSceneBuilder
+{
+    public static readonly Vector3 CameraPosition = new(0f, 17f, -17f);
+    public static readonly Vector3 CameraTarget = new(0f, 0f, 1.0f);
+
+    public static void Build()
+    {
+        var cam = new GameObject("Main Camera") { Tag = "MainCamera" };
+        var camera = cam.AddComponent<Camera>();
+        camera.FieldOfView = 50f;
+        camera.Background = HallThemes.All[0].Background;
+        cam.Transform.Position = CameraPosition;
+        cam.Transform.LookAt(CameraTarget);
+
+        var sun = new GameObject("Directional Light");
+        var light = sun.AddComponent<Light>();
+        light.Intensity = 1f;
+        light.Ambient = new Color(0.45f, 0.42f, 0.5f);
+        sun.Transform.LocalEulerAngles = new Vector3(55f, 25f, 0f);
+
+        new GameObject("InputManager").AddComponent<InputManager>();
+
+        var root = new GameObject("GameScene");
+        var scene = root.AddComponent<GameScene>();
+        var halls = new GameObject[HallThemes.All.Length];
+        for (int city = 0; city < halls.Length; city++) halls[city] = HallBuilder.Build(city);
+        scene.Scenes = halls;
+        scene.Peoples = VisitorBuilder.Looks.Select(l => Assets.Load<GameObject>(HallContent.VisitorPath(l))!).ToArray();
+        scene.FxCoin = Assets.Load<GameObject>(FxBuilder.CoinPath);
+        scene.Emojis = FxBuilder.EmojiPaths.Select(p => Assets.Load<GameObject>(p)!).ToArray();
+        scene.FxClick = FxBuilder.Click(root.Transform);
+        scene.Pools = new GameObject("Pools").Transform;
+
+        // HUD: the econ side's builder for the canvas "Canvas" goes here once it is on main.
+        Hud.Build();
+    }
+}

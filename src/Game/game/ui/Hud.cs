@@ -1,0 +1,110 @@
+using System.Numerics;
+using Engine;
+
+namespace Game.UI;
+
+/// <summary>
+/// Builds the hall's HUD canvas "Canvas" with <see cref="GameUI"/> on it: the coin counter
+/// "Panel/txtCoin" at the top and the Price, Speed and Devices upgrade buttons in a dock at the
+/// bottom of the 1080×1920 portrait screen, each with its "txtLv", "txtCoin" and "Max" children.
+/// </summary>
+public static class Hud
+{
+    static readonly Color White = Color.White;
+    static readonly Color Gold = Color.FromBytes(255, 206, 58);
+    static readonly Color Night = Color.FromBytes(34, 14, 52, 205);
+
+    readonly record struct Look(UpType Kind, string Name, string Title, SpriteShape Icon, Color Face, Color Edge, float X);
+
+    static readonly Look[] Buttons =
+    {
+        new(UpType.Price, "btnPrice", "PRICE", SpriteShape.Cash, Color.FromBytes(255, 167, 38), Color.FromBytes(199, 110, 0), -345f),
+        new(UpType.Speed, "btnSpeed", "SPEED", SpriteShape.Play, Color.FromBytes(41, 182, 246), Color.FromBytes(0, 124, 190), 0f),
+        new(UpType.Devices, "btnDevices", "MACHINES", SpriteShape.Gear, Color.FromBytes(236, 64, 122), Color.FromBytes(170, 0, 78), 345f),
+    };
+
+    const float ButtonWidth = 325f, ButtonHeight = 290f, ButtonBottom = 46f;
+
+    /// <summary>Makes the HUD (active, its components waking together once it is complete) and returns the canvas object.</summary>
+    public static GameObject Build(Transform? parent = null)
+    {
+        var root = new GameObject("Canvas", rect: true);
+        root.SetActive(false); // the buttons' kinds must be set before they register
+        if (parent != null) root.Transform.SetParent(parent);
+        root.AddComponent<Canvas>();
+        root.RectTransform!.Stretch();
+
+        var panel = HudWidgets.Fill("Panel", root.Transform);
+        BuildCoinCounter(panel);
+        var upgrades = BuildDock(panel);
+        foreach (var look in Buttons) BuildButton(upgrades, look);
+        var hint = BuildSkillHint(panel);
+
+        root.AddComponent<GameUI>();
+        root.AddComponent<GuideMG>().skillUpXSBtn = hint;
+        root.SetActive(true);
+        return root;
+    }
+
+    static void BuildCoinCounter(RectTransform panel)
+    {
+        var pill = HudWidgets.Image("imgCoinBg", panel, HudWidgets.Top, new Vector2(30, -118), new Vector2(560, 124), Sprite.RoundedRect(62), Night);
+        var rim = pill.GameObject.AddComponent<Outline>();
+        rim.EffectColor = Gold.WithAlpha(0.9f);
+        rim.EffectDistance = new Vector2(4, 4);
+        HudWidgets.Image("imgCoin", panel, HudWidgets.Top, new Vector2(-210, -118), new Vector2(148, 148), Sprite.Icon(SpriteShape.Coin), Gold);
+        var coins = HudWidgets.Label("txtCoin", panel, HudWidgets.Top, new Vector2(60, -118), new Vector2(400, 112),
+            GameUI.FormatNumber(GameUI.GetCoin()), 86f, White);
+        HudWidgets.Shadow(coins, 0.55f, 3f);
+    }
+
+    static RectTransform BuildDock(RectTransform panel)
+    {
+        var dock = HudWidgets.Node("imgDock", panel, HudWidgets.Bottom, new Vector2(0, -40), new Vector2(1080, ButtonHeight + ButtonBottom + 70), HudWidgets.Bottom);
+        HudWidgets.Image(dock, Sprite.RoundedRect(48), Night);
+        return HudWidgets.Node("Upgrades", panel, HudWidgets.Bottom, Vector2.Zero, new Vector2(1080, ButtonHeight + ButtonBottom), HudWidgets.Bottom);
+    }
+
+    static void BuildButton(RectTransform dock, Look look)
+    {
+        // A darker copy under the face reads as the button's thickness.
+        var edge = HudWidgets.Node("edge" + look.Name[3..], dock, HudWidgets.Bottom, new Vector2(look.X, ButtonBottom - 12), new Vector2(ButtonWidth, ButtonHeight), HudWidgets.Bottom);
+        HudWidgets.Image(edge, Sprite.RoundedRect(40), look.Edge);
+
+        var rt = HudWidgets.Node(look.Name, dock, HudWidgets.Bottom, new Vector2(look.X, ButtonBottom), new Vector2(ButtonWidth, ButtonHeight), HudWidgets.Bottom);
+        var go = rt.GameObject;
+        HudWidgets.Image(rt, Sprite.RoundedRect(40), look.Face, raycast: true);
+        var button = go.AddComponent<Button>();
+        button.PressedColor = new Color(0.85f, 0.85f, 0.85f);
+        button.DisabledColor = new Color(0.55f, 0.55f, 0.6f, 0.9f);
+        go.AddComponent<BtnUpUI>().UpType = look.Kind;
+
+        var title = HudWidgets.Label("txtName", rt, HudWidgets.Top, new Vector2(0, -40), new Vector2(300, 52), look.Title, 40f, White);
+        HudWidgets.Shadow(title);
+
+        HudWidgets.Image("imgIconBg", rt, HudWidgets.Center, new Vector2(-80, 14), new Vector2(118, 118), Sprite.Circle, White.WithAlpha(0.28f));
+        HudWidgets.Image("imgIcon", rt, HudWidgets.Center, new Vector2(-80, 14), new Vector2(80, 80), Sprite.Icon(look.Icon), White);
+
+        HudWidgets.Label("lblLv", rt, HudWidgets.Center, new Vector2(64, 46), new Vector2(150, 34), "LEVEL", 28f, White.WithAlpha(0.85f));
+        var level = HudWidgets.Label("txtLv", rt, HudWidgets.Center, new Vector2(64, 4), new Vector2(150, 66), "01", 62f, White);
+        HudWidgets.Shadow(level);
+
+        HudWidgets.Image("imgCostBg", rt, HudWidgets.Bottom, new Vector2(0, 56), new Vector2(285, 76), Sprite.RoundedRect(38), new Color(0, 0, 0, 0.3f));
+        var cost = HudWidgets.Label("txtCoin", rt, HudWidgets.Bottom, new Vector2(32, 56), new Vector2(205, 76), "", 46f, White);
+        HudWidgets.Shadow(cost);
+        HudWidgets.Image("imgCoin", cost.Transform, HudWidgets.Left, new Vector2(-36, 0), new Vector2(56, 56), Sprite.Icon(SpriteShape.Coin), Gold);
+
+        var max = HudWidgets.Image("Max", rt, HudWidgets.Bottom, new Vector2(0, 56), new Vector2(285, 76), Sprite.RoundedRect(38), Gold);
+        HudWidgets.Label("txtMax", max.Transform, HudWidgets.Center, Vector2.Zero, new Vector2(260, 70), "MAX", 50f, Color.FromBytes(120, 60, 0));
+    }
+
+    static GameObject BuildSkillHint(RectTransform panel)
+    {
+        var hint = HudWidgets.Node("skillHint", panel, HudWidgets.Bottom, new Vector2(Buttons[0].X, ButtonBottom + ButtonHeight + 20), new Vector2(340, 200), HudWidgets.Bottom);
+        var bubble = HudWidgets.Image("imgBubble", hint, HudWidgets.Top, new Vector2(0, -40), new Vector2(330, 76), Sprite.RoundedRect(38), White);
+        HudWidgets.Label("txtHint", bubble.Transform, HudWidgets.Center, Vector2.Zero, new Vector2(320, 70), "Tap to upgrade!", 36f, Color.FromBytes(60, 20, 90));
+        var hand = HudWidgets.Image("imgHand", hint, HudWidgets.Bottom, new Vector2(40, 50), new Vector2(110, 110), Sprite.Icon(SpriteShape.Hand), White);
+        HudWidgets.Shadow(hand, 0.4f, 3f);
+        return hint.GameObject;
+    }
+}

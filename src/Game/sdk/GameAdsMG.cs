@@ -1,0 +1,36 @@
+using Engine;
+
+namespace Game.Sdk;
+
+/// <summary>
+/// The table of named ad and data-point triggers. So far it holds only the triggers the hall and
+/// the upgrade buttons fire, and each of them only writes its event name to the log: nothing
+/// reaches the plugin yet and no reply is handled.
+/// </summary>
+public sealed class GameAdsMG : Behaviour
+{
+    public static GameAdsMG? instance;
+
+    /// <summary>The event name of the last trigger fired.</summary>
+    public static string? LastTrigger { get; private set; }
+
+    protected override void Awake() => instance = this;
+
+    /// <summary>A Price upgrade was bought.</summary>
+    public static void PriceSkillUpTrigger() => Fire("priceSkillUp");
+
+    /// <summary>A Speed upgrade was bought.</summary>
+    public static void SpeedSkillUpTrigger() => Fire("speedSkillUp");
+
+    /// <summary>A Devices upgrade was bought.</summary>
+    public static void DeviceSkillUpTrigger() => Fire("deviceSkillUp");
+
+    /// <summary>The first entry into a city other than city 0.</summary>
+    public static void NewMapTrigger() => Fire("newMap");
+
+    static void Fire(string eventName)
+    {
+        LastTrigger = eventName;
+        Log.Info("trigger " + eventName + " (not sent: no plugin road yet)");
+    }
+}

@@ -1,0 +1,86 @@
+using System.Diagnostics;
+using Engine;
+
+namespace Engine.Tests.Prefs;
+
+/// <summary>Runs the store probe as a child process: its profile is locked against us, and a hard kill loses nothing committed.</summary>
+public sealed class KilledProcessTests : IDisposable
+{
+    static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    readonly TempDataDir dir = new();
+
+    public KilledProcessTests()
+    {
+        Log.ToStdErr = false;
+        Log.ClearRecent();
+        Engine.Prefs.UseMemory();
+    }
+
+    public void Dispose()
+    {
+        Engine.Prefs.Close();
+        dir.Dispose();
+    }
+
+    [Fact]
+    public async Task A_killed_writer_leaves_a_valid_store_with_every_reported_frame()
+    {
+        using var probe = StartProbe(dir.Path);
+        try
+        {
+            using var timeout = new CancellationTokenSource(Patience);
+            int reported = 0;
+            while (reported < 50)
+            {
+                string line = await probe.StandardOutput.ReadLineAsync(timeout.Token)
+                    ?? throw new Xunit.Sdk.XunitException($"probe ended early: {await probe.StandardError.ReadToEndAsync()}");
+                reported = int.Parse(line);
+            }
+
+            var refused = Assert.Throws<ProfileInUseException>(() => Engine.Prefs.Open(dir.Path));
+            Assert.Contains(dir.Path, refused.Message);
+            Assert.False(Engine.Prefs.IsOpen);
+
+            probe.Kill();
+            await probe.WaitForExitAsync(timeout.Token);
+            foreach (string line in (await probe.StandardOutput.ReadToEndAsync(timeout.Token)).Split('\n', StringSplitOptions.RemoveEmptyEntries))
+                reported = int.Parse(line);
+
+            Engine.Prefs.Open(dir.Path);
+            int stored = Engine.Prefs.GetInt("N");
+            // A frame is printed after its commit, so the store holds the last printed frame or the one after it.
+            Assert.InRange(stored, reported, reported + 1);
+            Assert.Equal($"frame {stored}", Engine.Prefs.GetString("last"));
+            Assert.Empty(Directory.GetFiles(dir.Path, "*.corrupt-*"));
+            Assert.False(Log.Contains(LogLevel.Error, ""));
+        }
+        finally
+        {
+            if (!probe.HasExited) probe.Kill();
+        }
+    }
+
+    static Process StartProbe(string dataDir)
+    {
+        var info = new ProcessStartInfo("dotnet")
+        {
+            RedirectStandardInput = true, // held open: the probe stops when it closes
+            RedirectStandardOutput = true,
+            RedirectStandardError = true,
+            UseShellExecute = false,
+        };
+        info.ArgumentList.Add(ProbePath());
+        info.ArgumentList.Add(dataDir);
+        return Process.Start(info) ?? throw new InvalidOperationException("could not start the store probe");
+    }
+
+    // The probe is built next to this project by its project reference: tests/StoreProbe/bin/<configuration>/<framework>/.
+    static string ProbePath()
+    {
+        var output = new DirectoryInfo(AppContext.BaseDirectory.TrimEnd(Path.DirectorySeparatorChar));
+        string framework = output.Name, configuration = output.Parent!.Name;
+        string tests = output.Parent!.Parent!.Parent!.Parent!.FullName;
+        string path = Path.Combine(tests, "StoreProbe", "bin", configuration, framework, "StoreProbe.dll");
+        return File.Exists(path) ? path : throw new FileNotFoundException("store probe not built", path);
+    }
+}

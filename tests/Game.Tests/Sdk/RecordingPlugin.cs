@@ -1,0 +1,20 @@
+using Game.Sdk;
+
+namespace Game.Tests.Sdk;
+
+/// <summary>A far end that only records requests (and can fail, or answer inside the call).</summary>
+public sealed class RecordingPlugin : INativePlugin
+{
+    public readonly List<(string Id, string Api, string Params)> Requests = new();
+    public Exception? Failure;
+    public Action<string, string, string>? During;
+
+    public void SendMessage(string callId, string apiName, string paramsJson)
+    {
+        During?.Invoke(callId, apiName, paramsJson);
+        if (Failure != null) throw Failure;
+        Requests.Add((callId, apiName, paramsJson));
+    }
+
+    public (string Id, string Api, string Params) Last => Requests[^1];
+}
