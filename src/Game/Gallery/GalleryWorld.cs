@@ -11,7 +11,7 @@ namespace Game.Gallery;
 static class GalleryWorld
 {
     /// <summary>Depth from the camera at which the gallery stands.</summary>
-    const float Depth = 14f;
+    const float Depth = 16f;
 
     static readonly Color[] Neon =
     {
@@ -28,7 +28,7 @@ static class GalleryWorld
         cam.Background = Color.FromBytes(28, 18, 44);
         camGo.Transform.EulerAngles = new Vector3(34, 0, 0);
         // Look down on the floor at the origin and show it two thirds up the screen.
-        var lift = cam.ViewportToWorldPoint(new Vector3(0.5f, 0.79f, Depth)) - camGo.Transform.Position;
+        var lift = cam.ViewportToWorldPoint(new Vector3(0.5f, 0.742f, Depth)) - camGo.Transform.Position;
         camGo.Transform.Position = -lift;
 
         var lightGo = new GameObject("Light");
@@ -47,10 +47,10 @@ static class GalleryWorld
         MakeBurst(new Vector3(2.3f, 0.2f, 0.7f));
 
         var title = new GameObject("Title");
-        title.Transform.Position = cam.ViewportToWorldPoint(new Vector3(0.5f, 0.955f, Depth));
+        title.Transform.Position = cam.ViewportToWorldPoint(new Vector3(0.5f, 0.905f, Depth));
         var text = title.AddComponent<TextMesh>();
         text.Text = "Idle Dance Hall 舞厅";
-        text.CharacterSize = 0.62f;
+        text.CharacterSize = 0.6f;
         text.FontSize = 72;
         text.Color = Color.FromBytes(255, 226, 120);
     }
