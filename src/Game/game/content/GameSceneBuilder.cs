@@ -29,13 +29,14 @@ static class GameSceneBuilder
         new GameObject("InputManager").AddComponent<InputManager>();
 
         var root = new GameObject("GameScene");
+        var assets = root.AddComponent<GameSceneAssets>();
+        assets.PeoplePaths = VisitorBuilder.Looks.Select(HallContent.VisitorPath).ToArray();
+        assets.CoinPath = FxBuilder.CoinPath;
+        assets.EmojiPaths = FxBuilder.EmojiPaths;
         var scene = root.AddComponent<GameScene>();
         var halls = new GameObject[HallThemes.All.Length];
         for (int city = 0; city < halls.Length; city++) halls[city] = HallBuilder.Build(city);
         scene.Scenes = halls;
-        scene.Peoples = VisitorBuilder.Looks.Select(l => Assets.Load<GameObject>(HallContent.VisitorPath(l))!).ToArray();
-        scene.FxCoin = Assets.Load<GameObject>(FxBuilder.CoinPath);
-        scene.Emojis = FxBuilder.EmojiPaths.Select(p => Assets.Load<GameObject>(p)!).ToArray();
         scene.FxClick = FxBuilder.Click(root.Transform);
         scene.Pools = new GameObject("Pools").Transform;
 

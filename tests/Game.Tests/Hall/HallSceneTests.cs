@@ -1,0 +1,85 @@
+using Engine;
+using Game.Framework;
+using Game.Common;
+using Game.Hall;
+using Game.UI;
+
+namespace Game.Tests.Hall;
+
+/// <summary>Bringing up the stored city's hall, switching cities and crediting payments.</summary>
+public sealed class HallSceneTests : HallFixture
+{
+    static int NewMapTriggers() => Log.Recent().Count(l => l.Text.StartsWith("trigger newMap", StringComparison.Ordinal));
+
+    static bool[] Active(TestHall hall) => hall.Scene.Scenes.Select(s => s.ActiveSelf).ToArray();
+
+    [Fact]
+    public void Start_up_activates_only_the_stored_city_and_stores_its_id()
+    {
+        PrefsHelper.SetInt("Country", 2);
+        PrefsHelper.SetInt("CID2", 1);
+        var hall = new TestHall { Halls = 3 }.Load();
+
+        Assert.Equal(new[] { false, false, true }, Active(hall));
+        Assert.Equal(2, PrefsHelper.GetInt("CountryId"));
+        Assert.Same(hall.Machines[2], CreateMachines.Inst);
+        Assert.Equal(0, NewMapTriggers());
+    }
+
+    [Fact]
+    public void A_first_visit_fires_the_new_map_trigger_once()
+    {
+        var hall = new TestHall { Halls = 5 }.Load();
+
+        hall.Scene.ChangeCountry(4);
+        hall.Scene.ChangeCountry(0);
+        hall.Scene.ChangeCountry(4);
+
+        Assert.Equal(1, NewMapTriggers());
+        Assert.Equal(1, PrefsHelper.GetInt("CID4"));
+        Assert.False(PrefsHelper.HasKey("CID0"));
+    }
+
+    [Fact]
+    public void A_switch_writes_the_city_id_while_the_stored_city_is_still_the_old_one()
+    {
+        // The map stores "Country" only after the switch, then builds the machines again.
+        PrefsHelper.SetInt("0UpLevelDevices", 3);
+        PrefsHelper.SetInt("1UpLevelDevices", 1);
+        var hall = new TestHall { Halls = 2, MachineNames = new[] { "AMachine", "BMachine", "CMachine", "DMachine" } }.Load();
+        StepUntil(() => hall.Visitors(0).Count > 0);
+
+        hall.Scene.ChangeCountry(1);
+
+        Assert.Equal(1, PrefsHelper.GetInt("CountryId"));
+        Assert.Equal(0, PrefsHelper.GetInt("Country"));
+        Assert.Equal(new[] { false, true }, Active(hall));
+        Assert.Equal(3, VisibleMachines(hall.Machines[1]));
+
+        PrefsHelper.SetInt("Country", 1);
+        CreateMachines.Inst!.Init();
+        Assert.Equal(1, VisibleMachines(hall.Machines[1]));
+        World.Step();
+        Assert.Empty(hall.Visitors(0));
+        Assert.Single(hall.Visitors(1)); // the new hall's queue is filled at the end of the switch's frame
+    }
+
+    static int VisibleMachines(CreateMachines set) =>
+        Enumerable.Range(0, set.Transform.ChildCount).Count(i => set.Transform.GetChild(i).GameObject.ActiveSelf);
+
+    [Theory]
+    [InlineData(0, 400, 410)]
+    [InlineData(5, 400, 810)]
+    [InlineData(5, int.MaxValue, int.MaxValue)] // doubled in 64 bits, then saturated; never negative
+    [InlineData(0, int.MaxValue, int.MaxValue)]
+    public void A_payment_is_doubled_while_double_income_runs(int countdown, int amount, int expected)
+    {
+        var hall = new TestHall { WithInitPeoples = false }.Load();
+        GameUI.AddCoin(10);
+        AdsUI.Countdown = countdown;
+
+        hall.Scene.GetCoin(null, amount);
+
+        Assert.Equal(expected, GameUI.GetCoin());
+    }
+}
