@@ -7,7 +7,7 @@ namespace Desktop;
 /// <summary>
 /// Draws the world's text meshes after the world, at their projected position and size, so they
 /// always face the camera. One font per raster size, holding the characters seen so far; it is
-/// rebuilt when a text brings new ones. Without the font file the default font is used (one warning).
+/// rebuilt when a text brings new ones. The font file is the UI's; without it the default font is used (one warning).
 /// </summary>
 sealed class WorldText
 {
@@ -83,9 +83,8 @@ sealed class WorldText
         if (!looked)
         {
             looked = true;
-            var path = FontFile.Find();
-            face = path == null ? null : FontFile.ReadFace(path);
-            if (face == null) WarnOnce($"No font for the world's text ('{FontFile.Family}' not found); using the default font");
+            face = ReadFace(out var reason);
+            if (face == null) WarnOnce($"World text font: {reason}; using the built-in font, which has no Chinese characters");
         }
         if (face == null) return Raylib.GetFontDefault();
         var points = codepoints.Concat(Enumerable.Range(32, 95)).Distinct().ToArray();
@@ -98,6 +97,25 @@ sealed class WorldText
         }
         Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
         return font;
+    }
+
+    /// <summary>The same font file as the UI (its setting, else fontconfig), as one TrueType face.</summary>
+    static byte[]? ReadFace(out string reason)
+    {
+        var path = FontLocator.Find(out reason);
+        if (path == null) return null;
+        try
+        {
+            var bytes = File.ReadAllBytes(path);
+            var single = TtcExtractor.IsCollection(bytes) ? TtcExtractor.FirstFace(bytes) : bytes;
+            if (single == null) reason = $"'{path}' is a damaged font collection";
+            return single;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            reason = $"'{path}' could not be read: {e.Message}";
+            return null;
+        }
     }
 
     void WarnOnce(string text)
