@@ -101,7 +101,12 @@ sealed class DesktopHost
         Raylib.BeginDrawing();
         Raylib.ClearBackground(new Raylib_cs.Color(12, 10, 18, 255));
         var src = new Rectangle(0, 0, targetW, -targetH);
+        // Translucent UI leaves the target's alpha below 1 though its colours are final, so it is copied without blending.
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.DisableColorBlend();
         Raylib.DrawTexturePro(target.Texture, src, letterbox, Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableColorBlend();
         Raylib.EndDrawing();
     }
 
@@ -109,6 +114,7 @@ sealed class DesktopHost
     {
         var image = Raylib.LoadImageFromTexture(target.Texture);
         Raylib.ImageFlipVertical(ref image);
+        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
         var full = Path.GetFullPath(path);
         Directory.CreateDirectory(Path.GetDirectoryName(full)!);
         bool ok = Raylib.ExportImage(image, full);

@@ -1,4 +1,5 @@
 using Engine;
+using Game.Framework;
 
 namespace Game;
 
@@ -28,6 +29,8 @@ public static class GameApp
         var name = scene ?? FirstScene;
         if (!SceneManager.IsRegistered(name))
             throw new ArgumentException($"There is no scene named '{name}'");
+        // The window layers outlive every scene; the launcher scene would make them, so a direct start does.
+        if (UIRootTwoD.Instance == null) UIRootBuilder.Build();
         SceneManager.LoadSceneNow(name);
     }
 }

@@ -19,12 +19,35 @@ sealed class AudioSystem
 
     public void Load()
     {
+        if (!MayHaveDevice())
+        {
+            Log.Warning("No sound device found; the game runs silent");
+            return;
+        }
         // The device probe's own complaints would repeat what the one warning below says.
         Raylib.SetTraceLogLevel(TraceLogLevel.None);
         Raylib.InitAudioDevice();
         ready = Raylib.IsAudioDeviceReady();
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         if (!ready) Log.Warning("No sound device could be opened; the game runs silent");
+    }
+
+    /// <summary>
+    /// False where Linux has neither a sound card nor a sound server to talk to (CI, Xvfb), so the
+    /// sound library is not even asked and cannot print its own complaints.
+    /// </summary>
+    static bool MayHaveDevice()
+    {
+        if (!OperatingSystem.IsLinux()) return true;
+        try
+        {
+            if (Directory.Exists("/dev/snd") && Directory.EnumerateFileSystemEntries("/dev/snd", "pcm*").Any()) return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { }
+        if (!string.IsNullOrEmpty(Environment.GetEnvironmentVariable("PULSE_SERVER"))) return true;
+        var runtime = Environment.GetEnvironmentVariable("XDG_RUNTIME_DIR");
+        return !string.IsNullOrEmpty(runtime)
+            && (File.Exists(Path.Combine(runtime, "pulse", "native")) || File.Exists(Path.Combine(runtime, "pipewire-0")));
     }
 
     /// <summary>Called once a frame after the world's update: starts new voices, sets volumes, stops ended ones.</summary>

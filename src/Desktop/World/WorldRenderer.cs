@@ -5,13 +5,36 @@ using Raylib_cs;
 namespace Desktop;
 
 /// <summary>
-/// Draws the world's shapes through the main camera. The engine's world is left-handed (+Z
-/// forward) and Raylib's is right-handed, so every position and rotation is mirrored in Z.
+/// Draws the world through the main camera: lit shapes (opaque first, then see-through ones far
+/// to near), particles, then the text meshes facing the camera. The engine's world is left-handed
+/// (+Z forward) and Raylib's right-handed, so every position and matrix is mirrored in Z.
 /// </summary>
 sealed class WorldRenderer
 {
+    readonly LitShader shader = new();
+    readonly ShapeMeshes meshes = new();
+    readonly ParticleDrawer particles = new();
+    readonly WorldText text = new();
+    readonly List<(ShapeRenderer Shape, float Depth)> seeThrough = new();
+    Material material;
+    bool loaded, lit;
+
+    static readonly Matrix4x4 MirrorZ = Matrix4x4.CreateScale(1, 1, -1);
+
+    void Load()
+    {
+        loaded = true;
+        lit = shader.Load();
+        if (!lit) Log.Warning("The lit shader could not be built; shapes are drawn flat");
+        meshes.Load();
+        particles.Load();
+        material = Raylib.LoadMaterialDefault();
+        if (lit) material.Shader = shader.Shader;
+    }
+
     public void Draw(int width, int height)
     {
+        if (!loaded) Load();
         var cam = Engine.Camera.Main;
         Raylib.ClearBackground(ToRl(cam?.Background ?? new Engine.Color(0.1f, 0.1f, 0.15f)));
         if (cam == null) return;
@@ -24,69 +47,53 @@ sealed class WorldRenderer
             FovY = cam.FieldOfView,
             Projection = CameraProjection.Perspective,
         };
+        SetLight(camera.Position);
+
         Raylib.BeginMode3D(camera);
+        seeThrough.Clear();
         foreach (var shape in EngineObject.FindAll<ShapeRenderer>())
-            if (shape.Enabled) DrawShape(shape);
+        {
+            if (!shape.Enabled || shape.Color.A <= 0f) continue;
+            if (shape.Color.A < 1f) seeThrough.Add((shape, Vector3.DistanceSquared(shape.Transform.Position, t.Position)));
+            else DrawShape(shape);
+        }
+        seeThrough.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
+        foreach (var (shape, _) in seeThrough) DrawShape(shape);
+        particles.Draw(camera);
         Raylib.EndMode3D();
+
+        text.Draw(cam, camera, width, height);
     }
 
-    static void DrawShape(ShapeRenderer s)
+    void SetLight(Vector3 eye)
     {
-        var t = s.Transform;
-        var pos = Mirror(t.Position);
-        var q = MirrorRotation(t.Rotation);
-        var scale = t.LossyScale * s.Size;
-        Rlgl.PushMatrix();
-        Rlgl.Translatef(pos.X, pos.Y, pos.Z);
-        ToAxisAngle(q, out var axis, out float degrees);
-        if (degrees != 0f) Rlgl.Rotatef(degrees, axis.X, axis.Y, axis.Z);
-        var off = new Vector3(s.Offset.X, s.Offset.Y, -s.Offset.Z) * scale;
-        var col = ToRl(s.Color);
-        var edge = ToRl(new Engine.Color(s.Color.R * 0.6f, s.Color.G * 0.6f, s.Color.B * 0.6f, s.Color.A));
-        switch (s.Kind)
-        {
-            case ShapeKind.Box:
-            case ShapeKind.RoundedBox:
-                Raylib.DrawCube(off, scale.X, scale.Y, scale.Z, col);
-                Raylib.DrawCubeWires(off, scale.X, scale.Y, scale.Z, edge);
-                break;
-            case ShapeKind.Plane:
-                Raylib.DrawPlane(off, new Vector2(scale.X, scale.Z), col);
-                break;
-            case ShapeKind.Sphere:
-                Rlgl.Scalef(scale.X, scale.Y, scale.Z);
-                Raylib.DrawSphere(off / scale, 0.5f, col);
-                break;
-            case ShapeKind.Cylinder:
-                Raylib.DrawCylinder(off - new Vector3(0, scale.Y / 2, 0), scale.X / 2, scale.X / 2, scale.Y, 24, col);
-                break;
-            case ShapeKind.Cone:
-                Raylib.DrawCylinder(off - new Vector3(0, scale.Y / 2, 0), 0f, scale.X / 2, scale.Y, 24, col);
-                break;
-            case ShapeKind.Capsule:
-            {
-                float r = scale.X / 2;
-                float half = Math.Max(0, scale.Y / 2 - r);
-                Raylib.DrawCapsule(off - new Vector3(0, half, 0), off + new Vector3(0, half, 0), r, 16, 8, col);
-                break;
-            }
-        }
-        Rlgl.PopMatrix();
+        if (!lit) return;
+        var light = Engine.Light.Main;
+        var dir = light != null ? light.Transform.Forward : Vector3.Normalize(new Vector3(-0.4f, -1f, 0.6f));
+        var color = light != null ? light.Color : new Engine.Color(1f, 0.96f, 0.9f);
+        float intensity = light?.Intensity ?? 0.85f;
+        var ambient = light?.Ambient ?? new Engine.Color(0.35f, 0.33f, 0.4f);
+        shader.SetLight(Mirror(dir), new Vector3(color.R, color.G, color.B) * intensity, new Vector3(ambient.R, ambient.G, ambient.B), eye);
+    }
+
+    unsafe void DrawShape(ShapeRenderer s)
+    {
+        var mesh = meshes.For(s, out var fit);
+        var model = fit * WorldMatrix(s.Transform);
+        var mirrored = MirrorZ * model * MirrorZ;
+        material.Maps[(int)MaterialMapIndex.Albedo].Color = ToRl(s.Color);
+        // Raylib multiplies column vectors; System.Numerics builds row-vector matrices.
+        Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(mirrored));
+    }
+
+    /// <summary>The object's local-to-world matrix (row-vector convention), parents included.</summary>
+    static Matrix4x4 WorldMatrix(Engine.Transform t)
+    {
+        var m = Matrix4x4.CreateScale(t.LocalScale) * Matrix4x4.CreateFromQuaternion(t.LocalRotation) * Matrix4x4.CreateTranslation(t.LocalPosition);
+        return t.Parent == null ? m : m * WorldMatrix(t.Parent);
     }
 
     internal static Vector3 Mirror(Vector3 v) => new(v.X, v.Y, -v.Z);
-    internal static Quaternion MirrorRotation(Quaternion q) => new(-q.X, -q.Y, q.Z, q.W);
-
-    static void ToAxisAngle(Quaternion q, out Vector3 axis, out float degrees)
-    {
-        q = Quaternion.Normalize(q);
-        if (q.W < 0) q = new Quaternion(-q.X, -q.Y, -q.Z, -q.W);
-        float angle = 2f * MathF.Acos(Math.Clamp(q.W, -1f, 1f));
-        float s = MathF.Sqrt(Math.Max(0f, 1f - q.W * q.W));
-        if (s < 1e-5f || angle < 1e-5f) { axis = Vector3.UnitY; degrees = 0f; return; }
-        axis = new Vector3(q.X / s, q.Y / s, q.Z / s);
-        degrees = angle * MathUtil.Rad2Deg;
-    }
 
     internal static Raylib_cs.Color ToRl(Engine.Color c) => new(
         (byte)Math.Clamp(c.R * 255f, 0, 255), (byte)Math.Clamp(c.G * 255f, 0, 255),

@@ -26,8 +26,6 @@ public static class AudioMixer
 
     internal static void StopWhere(Predicate<AudioVoice> match) => voices.RemoveAll(match);
 
-    internal static bool Any(Predicate<AudioVoice> match) => voices.Exists(match);
-
     internal static void Tick() => Tick(Time.UnscaledDeltaTime);
 
     internal static void Tick(float dt)

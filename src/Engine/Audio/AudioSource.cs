@@ -19,17 +19,17 @@ public sealed class AudioSource : Behaviour
     }
 
     /// <summary>Whether the clip started by <see cref="Play"/> is still playing.</summary>
-    public bool IsPlaying => AudioMixer.Any(v => ReferenceEquals(v.Source, this) && !v.OneShot);
+    public bool IsPlaying => MainVoice() != null;
 
     /// <summary>Seconds into the clip started by <see cref="Play"/>; 0 when none plays.</summary>
-    public float Time
+    public float Time => MainVoice()?.Time ?? 0f;
+
+    AudioVoice? MainVoice()
     {
-        get
-        {
-            foreach (var v in AudioMixer.Voices)
-                if (ReferenceEquals(v.Source, this) && !v.OneShot) return v.Time;
-            return 0f;
-        }
+        var voices = AudioMixer.Voices;
+        for (int i = 0; i < voices.Count; i++)
+            if (ReferenceEquals(voices[i].Source, this) && !voices[i].OneShot) return voices[i];
+        return null;
     }
 
     /// <summary>Plays the clip from its start, cutting the one this source was playing.</summary>

@@ -30,7 +30,11 @@ public static class Tweens
     public static ValueTween<Vector3> To(Func<Vector3> getter, Action<Vector3> setter, Vector3 end, float duration, object? target = null) =>
         Add(new ValueTween<Vector3>(getter, setter, end, duration, Vector3.Lerp, target));
 
-    /// <summary>Kills every tween whose target is the object; returns how many were killed.</summary>
+    /// <summary>
+    /// Kills every running fluent tween or sequence whose target is the object (steps inside a
+    /// sequence go with their sequence; table-driven moves are stopped by <see cref="TableTween.Stop"/>).
+    /// Returns how many were killed.
+    /// </summary>
     public static int Kill(object target, bool complete = false)
     {
         if (target == null) return 0;

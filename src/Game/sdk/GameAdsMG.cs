@@ -1,4 +1,6 @@
 using Engine;
+using Game.Sdk.Kelvo;
+using Game.UI;
 
 namespace Game.Sdk;
 
@@ -27,6 +29,28 @@ public sealed class GameAdsMG : Behaviour
 
     /// <summary>The first entry into a city other than city 0.</summary>
     public static void NewMapTrigger() => Fire("newMap");
+
+    /// <summary>Takes a fresh snapshot of the player's levels and makes it the ads manager's current one.</summary>
+    public static void PostPlayerInfo()
+    {
+        var snapshot = TakeSnapshot();
+        if (QuobAdsManager.instance != null) QuobAdsManager.instance.playerdata = snapshot;
+    }
+
+    /// <summary>Total level, the current city's upgrade levels and the stored dance count.</summary>
+    public static PlayerData TakeSnapshot() => new()
+    {
+        level = MainLevelUI.GetAllLevel(0),
+        priceSkill = BtnUpUI.GetLevel(UpType.Price),
+        speedSkill = BtnUpUI.GetLevel(UpType.Speed),
+        deviceSkill = BtnUpUI.GetLevel(UpType.Devices),
+        device1Level = ExtUpUI.GetLevel(0),
+        device2Level = ExtUpUI.GetLevel(1),
+        device3Level = ExtUpUI.GetLevel(2),
+        device4Level = ExtUpUI.GetLevel(3),
+        device5Level = ExtUpUI.GetLevel(4),
+        danceTimes = Prefs.GetInt("DanceTimes", 0),
+    };
 
     static void Fire(string eventName)
     {

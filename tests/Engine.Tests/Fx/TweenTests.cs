@@ -204,4 +204,19 @@ public class TweenTests : WorldFixture
         Assert.Equal(Ease.OutQuad, Tween.DefaultEase);
         Assert.True(Easing.Evaluate(Tween.DefaultEase, 0.25f) > 0.25f);
     }
+
+    [Fact]
+    public void CanvasGroupFadesUnscaledFromItsCurrentAlpha()
+    {
+        var group = new GameObject("win").AddComponent<CanvasGroup>();
+        group.Alpha = 0f;
+        Time.TimeScale = 0f;
+        bool done = false;
+        group.DoFade(1f, 0.5f).SetUpdate(true).OnComplete(() => done = true);
+        World.StepFrames(15);
+        Assert.InRange(group.Alpha, 0.5f, 0.99f);
+        World.StepFrames(15);
+        Assert.True(done);
+        Assert.Equal(1f, group.Alpha);
+    }
 }

@@ -32,6 +32,29 @@ public class UpgradeButtonTests : EconomyFixture
     }
 
     [Fact]
+    public void ATapOnAButtonThroughTheEventSystemBuysAndIsNoHallTap()
+    {
+        var stage = Ready();
+        GameUI.AddCoin(100);
+        int hallTaps = 0;
+        Game.Common.InputManager.Inst!.Click += () => hallTaps++;
+        UiLayout.Refresh();
+        Engine.Input.FeedMousePosition(UiLayout.GetScreenRect(stage.Button(UpType.Price).GameObject.RectTransform!).Center);
+        Engine.Input.FeedMouseButton(0, true);
+        World.Step();
+        Engine.Input.FeedMouseButton(0, false);
+        World.Step();
+        Assert.Equal(2, BtnUpUI.GetLevel(UpType.Price));
+        Assert.Equal(0, hallTaps);
+
+        Engine.Input.FeedMousePosition(new System.Numerics.Vector2(Screen.Width / 2f, Screen.Height / 2f));
+        Engine.Input.FeedMouseButton(0, true);
+        Engine.Input.FeedMouseButton(0, false);
+        World.Step();
+        Assert.Equal(1, hallTaps);
+    }
+
+    [Fact]
     public void AShortTapBuysExactlyOneLevelAndFiresTheKindsTrigger()
     {
         var stage = Ready();

@@ -14,6 +14,8 @@ public abstract class SdkFixture : IDisposable
     protected SdkFixture()
     {
         Log.ToStdErr = false;
+        Prefs.UseMemory();
+        Prefs.DeleteAll();
         World.Reset();
         NativeBridge.ResetForTests(Plugin);
         SDKHelper.ResetForTests();

@@ -15,6 +15,24 @@ public class SnapshotTests : SdkFixture
         "{\"level\":23,\"priceSkill\":5,\"deviceSkill\":3,\"speedSkill\":7,\"device1Level\":1,\"device2Level\":2,\"device3Level\":1,\"device4Level\":4,\"device5Level\":1,\"danceTimes\":0}";
 
     [Fact]
+    public void SnapshotTakesTheCurrentCitysLevelsAndTheTotal()
+    {
+        Engine.Prefs.SetInt("0UpLevelPrice", 9);
+        Engine.Prefs.SetInt("0ExtUpUI0", 4);
+        Engine.Prefs.SetInt("0MainLevel", 12);
+        Engine.Prefs.SetInt("2MainLevel", 3);
+        Engine.Prefs.SetInt("Country", 2);
+        var snap = GameAdsMG.TakeSnapshot();
+        Assert.Equal(
+            "{\"level\":15,\"priceSkill\":1,\"deviceSkill\":1,\"speedSkill\":1,\"device1Level\":1,\"device2Level\":1,\"device3Level\":1,\"device4Level\":1,\"device5Level\":1,\"danceTimes\":0}",
+            QuobAdsManager.ChangeToJSON(snap));
+        Engine.Prefs.SetInt("Country", 0);
+        Engine.Prefs.SetInt("DanceTimes", 2);
+        snap = GameAdsMG.TakeSnapshot();
+        Assert.Equal((9, 4, 2), (snap.priceSkill, snap.device1Level, snap.danceTimes));
+    }
+
+    [Fact]
     public void SnapshotTextIsExact() => Assert.Equal(SampleText, QuobAdsManager.ChangeToJSON(Sample()));
 
     [Fact]

@@ -14,7 +14,8 @@ public static class WindowStyle
     public static readonly Color AccentColor = Color.FromBytes(255, 79, 154);
     public static readonly Color TextColor = Color.FromBytes(58, 35, 80);
     public static readonly Color LightText = Color.White;
-    public static readonly Color ToastColor = Color.FromBytes(42, 24, 56, 235);
+    public static readonly Color ToastColor = Color.FromBytes(28, 14, 40, 240);
+    public static readonly Color ToastEdge = Color.FromBytes(255, 79, 154, 220);
     public static readonly Color MaskColor = new(0f, 0f, 0f, 0.55f);
 
     /// <summary>A UI object under the parent (or a root when none).</summary>

@@ -104,7 +104,7 @@ public static class Hud
         var bubble = HudWidgets.Image("imgBubble", hint, HudWidgets.Top, new Vector2(0, -40), new Vector2(330, 76), Sprite.RoundedRect(38), White);
         HudWidgets.Label("txtHint", bubble.Transform, HudWidgets.Center, Vector2.Zero, new Vector2(320, 70), "Tap to upgrade!", 36f, Color.FromBytes(60, 20, 90));
         var hand = HudWidgets.Image("imgHand", hint, HudWidgets.Bottom, new Vector2(40, 50), new Vector2(110, 110), Sprite.Icon(SpriteShape.Hand), White);
-        HudWidgets.Shadow(hand, 0.4f, 3f);
+        hand.Transform.LocalEulerAngles = new Vector3(0, 0, 180); // the finger points down at the button
         return hint.GameObject;
     }
 }

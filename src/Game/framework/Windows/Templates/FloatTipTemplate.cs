@@ -24,7 +24,7 @@ static class FloatTipTemplate
         group.BlocksRaycasts = false;
 
         var bg = WindowStyle.Node("bg", root, new Vector2(820, 140), Vector2.Zero);
-        WindowStyle.Panel(bg, WindowStyle.ToastColor, 70f).RaycastTarget = false;
+        WindowStyle.Panel(bg, WindowStyle.ToastColor, 70f, WindowStyle.ToastEdge).RaycastTarget = false;
         WindowStyle.Label(WindowStyle.Fill("txtTip", bg, 24f), "", 44f, WindowStyle.LightText);
 
         root.AddComponent<FloatTip>();

@@ -38,13 +38,3 @@ public abstract class JournalWindow<T> : BaseWindowWrapper<T> where T : JournalW
         base.OnCloseEnd();
     }
 }
-
-public sealed class ProbeWindow : JournalWindow<ProbeWindow> { }
-public sealed class OtherWindow : JournalWindow<OtherWindow> { }
-public sealed class ThirdWindow : JournalWindow<ThirdWindow> { }
-
-/// <summary>A window class whose template does not exist.</summary>
-public sealed class MissingWindow : BaseWindowWrapper<MissingWindow> { }
-
-/// <summary>A window class whose template lacks the window component.</summary>
-public sealed class NoScriptWindow : BaseWindowWrapper<NoScriptWindow> { }

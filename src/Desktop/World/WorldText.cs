@@ -1,0 +1,138 @@
+using System.Numerics;
+using Engine;
+using Raylib_cs;
+
+namespace Desktop;
+
+/// <summary>
+/// Draws the world's text meshes after the world, at their projected position and size, so they
+/// always face the camera. One font per raster size, holding the characters seen so far; it is
+/// rebuilt when a text brings new ones. The font file is the UI's; without it the default font is used (one warning).
+/// </summary>
+sealed class WorldText
+{
+    readonly HashSet<int> codepoints = new();
+    readonly Dictionary<int, Font> fonts = new();
+    byte[]? face;
+    bool looked, warned;
+    int builtFor = -1;
+
+    public void Draw(Engine.Camera cam, Camera3D camera, int width, int height)
+    {
+        var texts = EngineObject.FindAll<TextMesh>();
+        if (texts.Count == 0) return;
+        int before = codepoints.Count;
+        foreach (var t in texts)
+            foreach (var rune in (t.Text ?? "").EnumerateRunes())
+                codepoints.Add(rune.Value);
+        if (codepoints.Count != before) Rebuild();
+
+        float tan = MathF.Tan(cam.FieldOfView * 0.5f * MathUtil.Deg2Rad);
+        foreach (var t in texts)
+        {
+            if (!t.Enabled || string.IsNullOrEmpty(t.Text)) continue;
+            var world = t.Transform.Position;
+            float depth = cam.WorldToViewportPoint(world).Z;
+            if (depth <= cam.NearClip) continue;
+            float px = t.WorldLineHeight / (2f * depth * tan) * height;
+            if (px < 2f) continue;
+            var font = FontFor(t.FontSize);
+            var screen = Raylib.GetWorldToScreenEx(WorldRenderer.Mirror(world), camera, width, height);
+            DrawBlock(font, t, screen, px);
+        }
+    }
+
+    void DrawBlock(Font font, TextMesh t, Vector2 anchor, float px)
+    {
+        var lines = t.Text.Replace("\r", "").Split('\n');
+        float spacing = px * 0.02f;
+        var sizes = lines.Select(l => Raylib.MeasureTextEx(font, l, px, spacing)).ToArray();
+        float blockH = px * lines.Length;
+        int col = (int)t.Anchor % 3, row = (int)t.Anchor / 3;
+        float top = anchor.Y - blockH * row / 2f;
+        var color = WorldRenderer.ToRl(t.Color);
+        var shadow = new Raylib_cs.Color((byte)0, (byte)0, (byte)0, (byte)(color.A * 0.45f));
+        for (int i = 0; i < lines.Length; i++)
+        {
+            float x = col switch { 0 => anchor.X, 1 => anchor.X - sizes[i].X / 2f, _ => anchor.X - sizes[i].X };
+            var pos = new Vector2(x, top + i * px);
+            Raylib.DrawTextEx(font, lines[i], pos + new Vector2(px * 0.05f, px * 0.06f), px, spacing, shadow);
+            Raylib.DrawTextEx(font, lines[i], pos, px, spacing, color);
+        }
+    }
+
+    Font FontFor(int size)
+    {
+        size = Math.Clamp(size, 8, 256);
+        if (builtFor != codepoints.Count) Rebuild();
+        if (fonts.TryGetValue(size, out var f)) return f;
+        f = Load(size);
+        fonts[size] = f;
+        return f;
+    }
+
+    void Rebuild()
+    {
+        foreach (var f in fonts.Values) Unload(f);
+        fonts.Clear();
+        builtFor = codepoints.Count;
+    }
+
+    Font Load(int size)
+    {
+        if (!looked)
+        {
+            looked = true;
+            face = ReadFace(out var reason);
+            if (face == null) WarnOnce($"World text font: {reason}; using the built-in font, which has no Chinese characters");
+        }
+        if (face == null) return Raylib.GetFontDefault();
+        var points = codepoints.Concat(Enumerable.Range(32, 95)).Distinct().ToArray();
+        var font = Raylib.LoadFontFromMemory(".ttf", face, size, points, points.Length);
+        if (!Raylib.IsFontValid(font) || font.GlyphCount == 0)
+        {
+            WarnOnce("The world's text font could not be loaded; using the default font");
+            face = null;
+            return Raylib.GetFontDefault();
+        }
+        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
+        return font;
+    }
+
+    /// <summary>The same font file as the UI (its setting, else fontconfig), as one TrueType face.</summary>
+    static byte[]? ReadFace(out string reason)
+    {
+        var path = FontLocator.Find(out reason);
+        if (path == null) return null;
+        try
+        {
+            var bytes = File.ReadAllBytes(path);
+            var single = TtcExtractor.IsCollection(bytes) ? TtcExtractor.FirstFace(bytes) : bytes;
+            if (single == null) reason = $"'{path}' is a damaged font collection";
+            return single;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            reason = $"'{path}' could not be read: {e.Message}";
+            return null;
+        }
+    }
+
+    void WarnOnce(string text)
+    {
+        if (warned) return;
+        warned = true;
+        Log.Warning(text);
+    }
+
+    static void Unload(Font f)
+    {
+        if (f.Texture.Id != Raylib.GetFontDefault().Texture.Id) Raylib.UnloadFont(f);
+    }
+
+    public void Unload()
+    {
+        foreach (var f in fonts.Values) Unload(f);
+        fonts.Clear();
+    }
+}
