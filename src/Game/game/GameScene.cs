@@ -30,16 +30,42 @@ public sealed class GameScene : Behaviour
         Inst != null && InputManager.Inst != null && BtnUpUI.Inst.Count > 0 && CreateMachines.Inst != null;
 
     /// <summary>The spawner of the stored city's hall ("Country", not "CountryId").</summary>
-    public static CreatePeoples? GetCreatePeoples() => HallPart<CreatePeoples>("Game/People", ExtWorldUI.GetCountry());
+    public static CreatePeoples? GetCreatePeoples()
+    {
+        var scene = Inst;
+        int city = ExtWorldUI.GetCountry();
+        if (scene == null || !scene.HasHall(city)) return null;
+        return Resolve(ref scene.peopleOf[city], scene.Scenes[city], "Game/People");
+    }
 
     /// <summary>The machine set of the stored city's hall.</summary>
-    public static CreateMachines? GetCreateMachines() => HallPart<CreateMachines>("Game/Machine", ExtWorldUI.GetCountry());
-
-    static T? HallPart<T>(string path, int city) where T : class
+    public static CreateMachines? GetCreateMachines()
     {
-        var scenes = Inst?.Scenes;
-        if (scenes == null || city < 0 || city >= scenes.Length || scenes[city] == null) return null;
-        return UIHelper.FindComponent<T>(scenes[city], path);
+        var scene = Inst;
+        int city = ExtWorldUI.GetCountry();
+        if (scene == null || !scene.HasHall(city)) return null;
+        return Resolve(ref scene.machinesOf[city], scene.Scenes[city], "Game/Machine");
+    }
+
+    // Found once per hall: every visitor asks for these every frame.
+    [NonSerialized] CreatePeoples?[] peopleOf = Array.Empty<CreatePeoples?>();
+    [NonSerialized] CreateMachines?[] machinesOf = Array.Empty<CreateMachines?>();
+
+    bool HasHall(int city)
+    {
+        if (city < 0 || city >= Scenes.Length || Scenes[city] == null) return false;
+        if (peopleOf.Length != Scenes.Length)
+        {
+            peopleOf = new CreatePeoples?[Scenes.Length];
+            machinesOf = new CreateMachines?[Scenes.Length];
+        }
+        return true;
+    }
+
+    static T? Resolve<T>(ref T? slot, GameObject hall, string path) where T : Component
+    {
+        if (slot == null || !slot.Transform.IsChildOf(hall.Transform)) slot = UIHelper.FindComponent<T>(hall, path);
+        return slot;
     }
 
     protected override void Awake()

@@ -42,7 +42,7 @@ public sealed class PeopleAI : Behaviour
         set
         {
             target = value;
-            targetPoint = value == null ? null : value.Transform.Find("Machine/Point");
+            targetPoint = value == null ? null : PointOf(value.Transform);
         }
     }
 
@@ -175,7 +175,7 @@ public sealed class PeopleAI : Behaviour
             PlayIdle();
             return;
         }
-        var point = Machine.Find("Machine/Point") ?? Machine;
+        var point = PointOf(Machine) ?? Machine;
         Road = people.GetMachineRoad(point.Position, this);
         if (Road == null) return;
         State = PeopleState.Enter;
@@ -208,7 +208,7 @@ public sealed class PeopleAI : Behaviour
             SetBool("Move", false);
             SetMachineAnim(true);
             playEndTime = Time.Elapsed + GameFormula.GetSpeed();
-            var point = Machine.Find("Machine/Point") ?? Machine;
+            var point = PointOf(Machine) ?? Machine;
             Transform.Rotation = point.Rotation;
             Transform.Position = point.Position;
         }
@@ -292,6 +292,23 @@ public sealed class PeopleAI : Behaviour
         var prefix = MachinePrefix(Machine.GameObject.Name);
         if (prefix == DancePrefix) animator.SetInteger(DancePrefix, play ? Rand.Range(1, 5) : 0);
         else animator.SetBool(prefix, play);
+    }
+
+    /// <summary>The "Machine/Point" descendant: where a machine's player stands.</summary>
+    internal static Transform? PointOf(Transform node)
+    {
+        var body = ChildNamed(node, "Machine");
+        return body == null ? null : ChildNamed(body, "Point");
+    }
+
+    static Transform? ChildNamed(Transform parent, string name)
+    {
+        for (int i = 0; i < parent.ChildCount; i++)
+        {
+            var child = parent.GetChild(i);
+            if (child.IsAlive && child.GameObject.Name == name) return child;
+        }
+        return null;
     }
 
     /// <summary>The part of a machine's name before its first "Machine"; the whole name when it has none.</summary>

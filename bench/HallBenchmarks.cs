@@ -1,0 +1,41 @@
+using BenchmarkDotNet.Attributes;
+using Engine;
+using Game;
+using Game.Framework;
+using Game.Hall;
+
+namespace Bench;
+
+/// <summary>
+/// One headless frame of the hall scene at full load: every machine bought, the largest queue,
+/// the fastest spawn interval and the shortest play time, six halls authored, the active one busy.
+/// </summary>
+[MemoryDiagnoser]
+public class HallBenchmarks
+{
+    [GlobalSetup]
+    public void Setup()
+    {
+        Log.ToStdErr = false;
+        Prefs.UseMemory();
+        Prefs.DeleteAll();
+        World.Reset();
+        PrefsHelper.SetInt("0UpLevelDevices", 27);
+        PrefsHelper.SetInt("0UpLevelSpeed", 50);
+        PrefsHelper.SetInt("0ExtUpUI0", 20); // queue capacity
+        PrefsHelper.SetInt("0ExtUpUI1", 20); // guest frequency
+        PrefsHelper.SetInt("0ExtUpUI3", 20); // shorter play
+        GameApp.RegisterContent();
+        GameApp.Boot();
+        // A minute of play fills the queue and every machine before measuring.
+        World.StepFrames(3600);
+        var people = GameScene.GetCreatePeoples();
+        Console.WriteLine($"// hall busy: {people?.Peoples?.ChildCount} visitors, {World.LiveBehaviourCount} live behaviours");
+    }
+
+    [Benchmark]
+    public void HallFrame() => World.Step();
+
+    [GlobalCleanup]
+    public void Cleanup() => World.Reset();
+}
