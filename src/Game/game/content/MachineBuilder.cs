@@ -37,12 +37,22 @@ static class MachineBuilder
         return root;
     }
 
+    /// <summary>A word on a machine's top sign, so its kind reads at a glance.</summary>
+    static void Label(Transform t, string word, Vector3 pos, Color color)
+    {
+        var text = Node(t, "Label", pos).AddComponent<TextMesh>();
+        text.Text = word;
+        text.CharacterSize = 0.3f;
+        text.FontSize = 48;
+        text.Color = color;
+    }
+
     /// <summary>A drinks vending machine: tall cabinet, window with rows of bottles and cans, a lit sign.</summary>
     static void Beverage(Transform t, Color color, HallTheme theme, int variant)
     {
         Box(t, "Cabinet", new Vector3(0, 1.15f, 0), new Vector3(1.5f, 2.3f, 0.8f), color);
         Box(t, "Sign", new Vector3(0, 2.42f, -0.02f), new Vector3(1.54f, 0.34f, 0.86f), Shade(theme.Neon, 1.3f));
-        Box(t, "SignStripe", new Vector3(0, 2.42f, -0.455f), new Vector3(1.1f, 0.12f, 0.02f), color);
+        Label(t, "DRINKS", new Vector3(0, 2.42f, -0.5f), color);
         Box(t, "Window", new Vector3(-0.18f, 1.38f, -0.41f), new Vector3(1.0f, 1.34f, 0.02f), DarkGlass);
         for (int row = 0; row < 3; row++)
         {
@@ -136,6 +146,7 @@ static class MachineBuilder
             Cylinder(t, "Cone", new Vector3(s * 0.55f, 0.62f, -0.17f), 0.2f, 0.03f, Metal, new Vector3(90, 0, 0));
         }
         Box(t, "Marquee", new Vector3(0, 2.52f, 0.08f), new Vector3(1.8f, 0.28f, 0.7f), Shade(theme.Neon, 1.2f));
+        Label(t, "DANCE", new Vector3(0, 2.52f, -0.3f), Shade(color, 0.6f));
         Box(t, "Pad", new Vector3(0, 0.05f, -1.0f), new Vector3(1.5f, 0.1f, 1.2f), Rgb(70, 72, 90));
         Box(t, "PadUp", new Vector3(0, 0.11f, -0.62f), new Vector3(0.38f, 0.04f, 0.34f), arrows[0]);
         Box(t, "PadDown", new Vector3(0, 0.11f, -1.38f), new Vector3(0.38f, 0.04f, 0.34f), arrows[1]);
