@@ -40,7 +40,7 @@ static class GameSceneBuilder
         scene.FxClick = FxBuilder.Click(root.Transform);
         scene.Pools = new GameObject("Pools").Transform;
 
-        // HUD: the econ side's builder for the canvas "Canvas" goes here once it is on main.
+        // The HUD canvas "Canvas": the coin counter and the three upgrade buttons.
         Hud.Build();
     }
 }
