@@ -113,6 +113,15 @@ public sealed class EventSystem : Behaviour
         return hit;
     }
 
+    /// <summary>The topmost element under the screen point; an empty result when there is none.</summary>
+    static RaycastResult TopHit(Vector2 pos)
+    {
+        RaycastAll(pos, scratch);
+        var top = scratch.Count > 0 ? scratch[0] : default;
+        scratch.Clear();
+        return top;
+    }
+
     // ---- the frame ----
 
     protected internal override void Update()
@@ -179,9 +188,7 @@ public sealed class EventSystem : Behaviour
         pointer.EligibleForClick = true;
         pointer.Dragging = false;
         pointer.PressTime = Time.UnscaledElapsed;
-        RaycastAll(pos, scratch);
-        var top = scratch.Count > 0 ? scratch[0] : default;
-        scratch.Clear();
+        var top = TopHit(pos);
         pointer.PointerCurrentRaycast = top;
         var hit = top.GameObject;
 
@@ -231,9 +238,7 @@ public sealed class EventSystem : Behaviour
         if (pos != lastPosition) Move(pos);
         pointer.Position = pos;
         pointer.Delta = Vector2.Zero;
-        RaycastAll(pos, scratch);
-        var top = scratch.Count > 0 ? scratch[0] : default;
-        scratch.Clear();
+        var top = TopHit(pos);
         pointer.PointerCurrentRaycast = top;
 
         var press = pointer.PointerPress;
@@ -254,9 +259,7 @@ public sealed class EventSystem : Behaviour
 
     void Scroll(Vector2 pos, float delta)
     {
-        RaycastAll(pos, scratch);
-        var top = scratch.Count > 0 ? scratch[0].GameObject : null;
-        scratch.Clear();
+        var top = TopHit(pos).GameObject;
         var data = new PointerEventData { Position = pos, ScrollDelta = delta, PointerId = -1 };
         UiDispatch.ExecuteHierarchy<IScrollHandler>(top, data, static (h, d) => h.OnScroll((PointerEventData)d));
     }

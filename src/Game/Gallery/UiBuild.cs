@@ -6,45 +6,22 @@ namespace Game.Gallery;
 /// <summary>Small helpers that place UI objects by their top-left corner in reference units.</summary>
 static class UiBuild
 {
-    public static RectTransform Rect(string name, Component parent, float x, float y, float w, float h)
-    {
-        var go = new GameObject(name, rect: true);
-        go.Transform.SetParent(parent.Transform);
-        var rt = go.RectTransform!;
-        rt.AnchorMin = rt.AnchorMax = new Vector2(0, 1);
-        rt.Pivot = new Vector2(0, 1);
-        rt.AnchoredPosition = new Vector2(x, -y);
-        rt.SizeDelta = new Vector2(w, h);
-        return rt;
-    }
+    static readonly Vector2 TopLeft = new(0, 1);
 
-    public static Image Image(string name, Component parent, float x, float y, float w, float h, Color color, Sprite? sprite = null)
-    {
-        var img = Rect(name, parent, x, y, w, h).GameObject.AddComponent<Image>();
-        img.Color = color;
-        img.Sprite = sprite;
-        return img;
-    }
+    public static RectTransform Rect(string name, Component parent, float x, float y, float w, float h) =>
+        UiFactory.Rect(name, parent.Transform, TopLeft, TopLeft, new Vector2(x, -y), new Vector2(w, h));
+
+    public static Image Image(string name, Component parent, float x, float y, float w, float h, Color color, Sprite? sprite = null) =>
+        UiFactory.Image(Rect(name, parent, x, y, w, h).GameObject, sprite, color);
 
     public static Text Text(string name, Component parent, float x, float y, float w, float h, string value, float size,
-        Color color, TextAnchor align = TextAnchor.MiddleLeft, bool bold = false)
-    {
-        var t = Rect(name, parent, x, y, w, h).GameObject.AddComponent<Text>();
-        t.Value = value;
-        t.FontSize = size;
-        t.Color = color;
-        t.Alignment = align;
-        t.Bold = bold;
-        t.RaycastTarget = false;
-        return t;
-    }
+        Color color, TextAnchor align = TextAnchor.MiddleLeft, bool bold = false) =>
+        UiFactory.Label(Rect(name, parent, x, y, w, h).GameObject, value, size, color, align, bold);
 
     public static Button Button(string name, Component parent, float x, float y, float w, float h, string label, Color color)
     {
         var img = Image(name, parent, x, y, w, h, color, Sprite.RoundedRect(22));
-        var b = img.GameObject.AddComponent<Button>();
-        Text("Text", img, 0, 0, w, h, label, 36, Color.White, TextAnchor.MiddleCenter, bold: true);
-        return b;
+        return UiFactory.Button(img, Rect("Text", img, 0, 0, w, h), label, 36, Color.White);
     }
 
     /// <summary>A card: a translucent rounded panel with a title.</summary>

@@ -3,23 +3,8 @@ using Microsoft.Data.Sqlite;
 
 namespace Engine.Tests.Prefs;
 
-public sealed class CorruptStoreTests : IDisposable
+public sealed class CorruptStoreTests : StoreFixture
 {
-    readonly TempDataDir dir = new();
-
-    public CorruptStoreTests()
-    {
-        Log.ToStdErr = false;
-        Log.ClearRecent();
-        Engine.Prefs.UseMemory();
-    }
-
-    public void Dispose()
-    {
-        Engine.Prefs.Close();
-        dir.Dispose();
-    }
-
     [Theory]
     [InlineData("garbage")]
     [InlineData("other sqlite file")]
@@ -27,15 +12,15 @@ public sealed class CorruptStoreTests : IDisposable
     [InlineData("unreadable row")]
     public void An_invalid_file_is_moved_aside_and_a_fresh_store_starts(string kind)
     {
-        Engine.Prefs.Open(dir.Path);
+        Engine.Prefs.Open(Dir.Path);
         Engine.Prefs.SetInt("kept", 1);
         Engine.Prefs.Close();
-        Spoil(dir.DatabasePath, kind);
-        byte[] spoiled = File.ReadAllBytes(dir.DatabasePath);
+        Spoil(Dir.DatabasePath, kind);
+        byte[] spoiled = File.ReadAllBytes(Dir.DatabasePath);
 
-        Engine.Prefs.Open(dir.Path);
+        Engine.Prefs.Open(Dir.Path);
 
-        string aside = Assert.Single(Directory.GetFiles(dir.Path, "default.db.corrupt-*"));
+        string aside = Assert.Single(Directory.GetFiles(Dir.Path, "default.db.corrupt-*"));
         Assert.Matches(@"default\.db\.corrupt-\d{8}-\d{6}$", aside);
         Assert.Equal(spoiled, File.ReadAllBytes(aside));
         Assert.True(Log.Contains(LogLevel.Error, aside));
@@ -43,16 +28,16 @@ public sealed class CorruptStoreTests : IDisposable
 
         Engine.Prefs.SetInt("fresh", 2);
         Engine.Prefs.Close();
-        Engine.Prefs.Open(dir.Path);
+        Engine.Prefs.Open(Dir.Path);
         Assert.Equal(2, Engine.Prefs.GetInt("fresh"));
-        Assert.Single(Directory.GetFiles(dir.Path, "default.db.corrupt-*"));
+        Assert.Single(Directory.GetFiles(Dir.Path, "default.db.corrupt-*"));
     }
 
     [Fact]
     public void Moving_aside_keeps_side_files_with_the_file_and_never_overwrites_an_earlier_copy()
     {
         var now = new DateTime(2026, 12, 30, 6, 15, 0);
-        string path = dir.DatabasePath;
+        string path = Dir.DatabasePath;
         File.WriteAllText(path, "first");
         File.WriteAllText(path + "-wal", "first wal");
         Assert.Equal(path + ".corrupt-20261230-061500", FileQuarantine.MoveAside(path, now));

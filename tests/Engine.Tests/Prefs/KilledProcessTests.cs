@@ -4,28 +4,13 @@ using Engine;
 namespace Engine.Tests.Prefs;
 
 /// <summary>Runs the store probe as a child process: its profile is locked against us, and a hard kill loses nothing committed.</summary>
-public sealed class KilledProcessTests : IDisposable
+public sealed class KilledProcessTests : StoreFixture
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
-    readonly TempDataDir dir = new();
-
-    public KilledProcessTests()
-    {
-        Log.ToStdErr = false;
-        Log.ClearRecent();
-        Engine.Prefs.UseMemory();
-    }
-
-    public void Dispose()
-    {
-        Engine.Prefs.Close();
-        dir.Dispose();
-    }
-
     [Fact]
     public async Task A_killed_writer_leaves_a_valid_store_with_every_reported_frame()
     {
-        using var probe = StartProbe(dir.Path);
+        using var probe = StartProbe(Dir.Path);
         try
         {
             using var timeout = new CancellationTokenSource(Patience);
@@ -37,8 +22,8 @@ public sealed class KilledProcessTests : IDisposable
                 reported = int.Parse(line);
             }
 
-            var refused = Assert.Throws<ProfileInUseException>(() => Engine.Prefs.Open(dir.Path));
-            Assert.Contains(dir.Path, refused.Message);
+            var refused = Assert.Throws<ProfileInUseException>(() => Engine.Prefs.Open(Dir.Path));
+            Assert.Contains(Dir.Path, refused.Message);
             Assert.False(Engine.Prefs.IsOpen);
 
             probe.Kill();
@@ -46,12 +31,12 @@ public sealed class KilledProcessTests : IDisposable
             foreach (string line in (await probe.StandardOutput.ReadToEndAsync(timeout.Token)).Split('\n', StringSplitOptions.RemoveEmptyEntries))
                 reported = int.Parse(line);
 
-            Engine.Prefs.Open(dir.Path);
+            Engine.Prefs.Open(Dir.Path);
             int stored = Engine.Prefs.GetInt("N");
             // A frame is printed after its commit, so the store holds the last printed frame or the one after it.
             Assert.InRange(stored, reported, reported + 1);
             Assert.Equal($"frame {stored}", Engine.Prefs.GetString("last"));
-            Assert.Empty(Directory.GetFiles(dir.Path, "*.corrupt-*"));
+            Assert.Empty(Directory.GetFiles(Dir.Path, "*.corrupt-*"));
             Assert.False(Log.Contains(LogLevel.Error, ""));
         }
         finally

@@ -3,33 +3,18 @@ using Microsoft.Data.Sqlite;
 
 namespace Engine.Tests.Prefs;
 
-public sealed class PrefsTests : IDisposable
+public sealed class PrefsTests : StoreFixture
 {
-    readonly TempDataDir dir = new();
-
-    public PrefsTests()
-    {
-        Log.ToStdErr = false;
-        Log.ClearRecent();
-        Engine.Prefs.UseMemory();
-    }
-
-    public void Dispose()
-    {
-        Engine.Prefs.Close();
-        dir.Dispose();
-    }
-
     void Reopen()
     {
         Engine.Prefs.Close();
-        Engine.Prefs.Open(dir.Path);
+        Engine.Prefs.Open(Dir.Path);
     }
 
     [Fact]
     public void Values_of_every_type_survive_close_and_open()
     {
-        Engine.Prefs.Open(dir.Path);
+        Engine.Prefs.Open(Dir.Path);
         Engine.Prefs.SetInt("coins", int.MinValue);
         Engine.Prefs.SetFloat("volume", -0.1f);
         Engine.Prefs.SetFloat("nan", float.NaN);
@@ -49,7 +34,7 @@ public sealed class PrefsTests : IDisposable
     [Fact]
     public void Each_key_keeps_one_type_and_a_set_of_another_type_replaces_it()
     {
-        Engine.Prefs.Open(dir.Path);
+        Engine.Prefs.Open(Dir.Path);
         Engine.Prefs.SetString("k", "7");
         Assert.Equal(5, Engine.Prefs.GetInt("k", 5));
         Assert.Equal(2f, Engine.Prefs.GetFloat("k", 2f));
@@ -65,7 +50,7 @@ public sealed class PrefsTests : IDisposable
     [Fact]
     public void Deletions_and_delete_all_are_saved_with_writes_after_them_in_the_same_frame()
     {
-        Engine.Prefs.Open(dir.Path);
+        Engine.Prefs.Open(Dir.Path);
         Engine.Prefs.SetInt("a", 1);
         Engine.Prefs.SetInt("b", 2);
         Engine.Prefs.EndFrame();
@@ -86,26 +71,26 @@ public sealed class PrefsTests : IDisposable
     [Fact]
     public void Writes_reach_the_file_only_when_the_frame_ends()
     {
-        Engine.Prefs.Open(dir.Path);
+        Engine.Prefs.Open(Dir.Path);
         Engine.Prefs.SetInt("a", 1);
 
         Assert.Equal(1, Engine.Prefs.GetInt("a"));
-        Assert.False(CommittedRows.Has(dir.DatabasePath, "a"));
+        Assert.False(CommittedRows.Has(Dir.DatabasePath, "a"));
 
         Engine.Prefs.EndFrame();
-        Assert.True(CommittedRows.Has(dir.DatabasePath, "a"));
+        Assert.True(CommittedRows.Has(Dir.DatabasePath, "a"));
 
         Engine.Prefs.DeleteKey("a");
-        Assert.True(CommittedRows.Has(dir.DatabasePath, "a"));
+        Assert.True(CommittedRows.Has(Dir.DatabasePath, "a"));
         Engine.Prefs.EndFrame();
-        Assert.False(CommittedRows.Has(dir.DatabasePath, "a"));
+        Assert.False(CommittedRows.Has(Dir.DatabasePath, "a"));
     }
 
     [Fact]
     public void A_commit_that_fails_keeps_its_changes_for_the_next_frame()
     {
-        Engine.Prefs.Open(dir.Path);
-        using (var other = new SqliteConnection($"Data Source={dir.DatabasePath};Pooling=False"))
+        Engine.Prefs.Open(Dir.Path);
+        using (var other = new SqliteConnection($"Data Source={Dir.DatabasePath};Pooling=False"))
         {
             other.Open();
             using var hold = other.CreateCommand();
@@ -118,7 +103,7 @@ public sealed class PrefsTests : IDisposable
         }
 
         Engine.Prefs.EndFrame();
-        Assert.True(CommittedRows.Has(dir.DatabasePath, "a"));
+        Assert.True(CommittedRows.Has(Dir.DatabasePath, "a"));
     }
 
     [Fact]
@@ -142,20 +127,20 @@ public sealed class PrefsTests : IDisposable
     [InlineData("con:")]
     public void Open_refuses_a_profile_name_that_is_not_a_plain_file_name(string profile)
     {
-        Assert.Throws<ArgumentException>(() => Engine.Prefs.Open(dir.Path, profile));
+        Assert.Throws<ArgumentException>(() => Engine.Prefs.Open(Dir.Path, profile));
         Assert.False(Engine.Prefs.IsOpen);
     }
 
     [Fact]
     public void Profiles_are_separate_files_and_open_twice_is_an_error()
     {
-        Engine.Prefs.Open(dir.Path, "alice");
+        Engine.Prefs.Open(Dir.Path, "alice");
         Engine.Prefs.SetInt("a", 1);
-        Assert.Throws<InvalidOperationException>(() => Engine.Prefs.Open(dir.Path, "bob"));
+        Assert.Throws<InvalidOperationException>(() => Engine.Prefs.Open(Dir.Path, "bob"));
         Engine.Prefs.Close();
 
-        Engine.Prefs.Open(dir.Path, "bob");
+        Engine.Prefs.Open(Dir.Path, "bob");
         Assert.False(Engine.Prefs.HasKey("a"));
-        Assert.True(File.Exists(Path.Combine(dir.Path, "alice.db")));
+        Assert.True(File.Exists(Path.Combine(Dir.Path, "alice.db")));
     }
 }

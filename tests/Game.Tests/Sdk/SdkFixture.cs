@@ -7,16 +7,12 @@ using Game.Sdk.Kelvo;
 namespace Game.Tests.Sdk;
 
 /// <summary>Every SDK test starts from a fresh process state: empty world, channel, caches and log.</summary>
-public abstract class SdkFixture : IDisposable
+public abstract class SdkFixture : GameFixture
 {
     protected readonly RecordingPlugin Plugin = new();
 
     protected SdkFixture()
     {
-        Log.ToStdErr = false;
-        Prefs.UseMemory();
-        Prefs.DeleteAll();
-        World.Reset();
         NativeBridge.ResetForTests(Plugin);
         SDKHelper.ResetForTests();
         SDKSimulator.ResetForTests();
@@ -27,9 +23,9 @@ public abstract class SdkFixture : IDisposable
         Log.ClearRecent();
     }
 
-    public virtual void Dispose()
+    public override void Dispose()
     {
-        World.Reset();
+        base.Dispose();
         NativeBridge.ResetForTests(new SimulatorPlugin());
     }
 

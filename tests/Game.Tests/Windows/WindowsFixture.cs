@@ -3,13 +3,11 @@ using Game.Framework;
 
 namespace Game.Tests.Windows;
 
-/// <summary>Starts every test with an empty world, a quiet log, a fresh UI root and no windows.</summary>
-public abstract class WindowsFixture : IDisposable
+/// <summary>On top of the common fresh start: a fresh UI root and no windows.</summary>
+public abstract class WindowsFixture : GameFixture
 {
     protected WindowsFixture()
     {
-        Log.ToStdErr = false;
-        World.Reset();
         WindowManager.Instance.Clear();
         GameApp.RegisterContent();
         Journal.Clear();
@@ -43,10 +41,10 @@ public abstract class WindowsFixture : IDisposable
 
     protected static string[] Errors() => Log.Recent().Where(l => l.Level == LogLevel.Error).Select(l => l.Text).ToArray();
 
-    public virtual void Dispose()
+    public override void Dispose()
     {
         Time.TimeScale = 1f;
         WindowManager.Instance.Clear();
-        World.Reset();
+        base.Dispose();
     }
 }

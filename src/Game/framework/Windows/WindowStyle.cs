@@ -18,40 +18,27 @@ public static class WindowStyle
     public static readonly Color ToastEdge = Color.FromBytes(255, 79, 154, 220);
     public static readonly Color MaskColor = new(0f, 0f, 0f, 0.55f);
 
+    static readonly Vector2 Centre = new(0.5f, 0.5f);
+
     /// <summary>A UI object under the parent (or a root when none).</summary>
-    public static GameObject Node(string name, GameObject? parent)
-    {
-        var go = new GameObject(name, true);
-        if (parent != null) go.Transform.SetParent(parent.Transform, false);
-        return go;
-    }
+    public static GameObject Node(string name, GameObject? parent) => UiFactory.Child(name, parent?.Transform).GameObject;
 
     /// <summary>A UI object of a fixed size, centred on its parent and offset by the position.</summary>
-    public static GameObject Node(string name, GameObject parent, Vector2 size, Vector2 position)
-    {
-        var go = Node(name, parent);
-        var rt = go.RectTransform!;
-        rt.SizeDelta = size;
-        rt.AnchoredPosition = position;
-        return go;
-    }
+    public static GameObject Node(string name, GameObject parent, Vector2 size, Vector2 position) =>
+        UiFactory.Rect(name, parent.Transform, Centre, Centre, position, size).GameObject;
 
     /// <summary>A UI object filling its parent, less a margin on every side.</summary>
     public static GameObject Fill(string name, GameObject parent, float margin = 0f)
     {
-        var go = Node(name, parent);
-        var rt = go.RectTransform!;
-        rt.Stretch();
+        var rt = UiFactory.Fill(name, parent.Transform);
         rt.SizeDelta = new Vector2(-2 * margin, -2 * margin);
-        return go;
+        return rt.GameObject;
     }
 
     /// <summary>The rounded panel look: a filled rounded rectangle with a thin coloured edge.</summary>
     public static Image Panel(GameObject go, Color color, float radius = CornerRadius, Color? edge = null)
     {
-        var image = go.AddComponent<Image>();
-        image.Sprite = Sprite.RoundedRect(radius);
-        image.Color = color;
+        var image = UiFactory.Rounded(go, radius, color);
         if (edge is Color e)
         {
             var outline = go.AddComponent<Outline>();
@@ -62,27 +49,15 @@ public static class WindowStyle
     }
 
     /// <summary>A centred label that does not catch the pointer.</summary>
-    public static Text Label(GameObject go, string text, float size, Color color, TextAnchor alignment = TextAnchor.MiddleCenter)
-    {
-        var label = go.AddComponent<Text>();
-        label.Value = text;
-        label.FontSize = size;
-        label.Color = color;
-        label.Alignment = alignment;
-        label.RaycastTarget = false;
-        return label;
-    }
+    public static Text Label(GameObject go, string text, float size, Color color, TextAnchor alignment = TextAnchor.MiddleCenter) =>
+        UiFactory.Label(go, text, size, color, alignment);
 
     /// <summary>A pill-shaped accent button with a caption child "txt" + name without its "btn" prefix.</summary>
     public static Button PillButton(GameObject go, string caption)
     {
         var height = go.RectTransform!.SizeDelta.Y;
         var image = Panel(go, AccentColor, height / 2f);
-        var button = go.AddComponent<Button>();
-        button.TargetGraphic = image;
         var name = go.Name.StartsWith("btn", StringComparison.Ordinal) ? go.Name[3..] : go.Name;
-        var label = Label(Fill("txt" + name, go), caption, 48f, LightText);
-        label.Bold = true;
-        return button;
+        return UiFactory.Button(image, Fill("txt" + name, go).RectTransform!, caption, 48f, LightText);
     }
 }

@@ -12,35 +12,16 @@ static class HudWidgets
     public static readonly Vector2 Left = new(0f, 0.5f);
 
     /// <summary>A rect anchored at one point of its parent, its pivot there too unless given.</summary>
-    public static RectTransform Node(string name, Transform parent, Vector2 anchor, Vector2 pos, Vector2 size, Vector2? pivot = null)
-    {
-        var go = new GameObject(name, rect: true);
-        var rt = go.RectTransform!;
-        rt.SetParent(parent);
-        rt.AnchorMin = anchor;
-        rt.AnchorMax = anchor;
-        rt.Pivot = pivot ?? anchor;
-        rt.AnchoredPosition = pos;
-        rt.SizeDelta = size;
-        return rt;
-    }
+    public static RectTransform Node(string name, Transform parent, Vector2 anchor, Vector2 pos, Vector2 size, Vector2? pivot = null) =>
+        UiFactory.Rect(name, parent, anchor, pivot ?? anchor, pos, size);
 
     /// <summary>A rect that fills its parent.</summary>
-    public static RectTransform Fill(string name, Transform parent)
-    {
-        var go = new GameObject(name, rect: true);
-        var rt = go.RectTransform!;
-        rt.SetParent(parent);
-        rt.Stretch();
-        return rt;
-    }
+    public static RectTransform Fill(string name, Transform parent) => UiFactory.Fill(name, parent);
 
     /// <summary>A shape; decorative unless it is to catch the pointer.</summary>
     public static Image Image(RectTransform rt, Sprite? sprite, Color color, bool raycast = false)
     {
-        var img = rt.GameObject.AddComponent<Image>();
-        img.Sprite = sprite;
-        img.Color = color;
+        var img = UiFactory.Image(rt.GameObject, sprite, color);
         img.RaycastTarget = raycast;
         return img;
     }
@@ -52,15 +33,8 @@ static class HudWidgets
     public static Text Label(string name, Transform parent, Vector2 anchor, Vector2 pos, Vector2 size, string value,
         float fontSize, Color color, bool bold = true, TextAnchor align = TextAnchor.MiddleCenter)
     {
-        var rt = Node(name, parent, anchor, pos, size, Center);
-        var text = rt.GameObject.AddComponent<Text>();
-        text.Value = value;
-        text.FontSize = fontSize;
-        text.Color = color;
-        text.Bold = bold;
-        text.Alignment = align;
+        var text = UiFactory.Label(Node(name, parent, anchor, pos, size, Center).GameObject, value, fontSize, color, align, bold);
         text.Wrap = false;
-        text.RaycastTarget = false;
         return text;
     }
 
