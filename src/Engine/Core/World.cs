@@ -224,7 +224,7 @@ public static class World
 
     internal static void Register(GameObject go)
     {
-        if (templateDepth > 0 && buildScene == null) return; // a template: in no scene
+        if (templateDepth > 0) return; // a template, even one loaded while a scene is built: in no scene
         var scene = buildScene ?? active;
         go.scene = scene;
         scene.roots.Add(go.Transform);

@@ -84,6 +84,20 @@ public class HierarchyTests : WorldFixture
     }
 
     [Fact]
+    public void ATemplateLoadedWhileASceneIsBuiltStaysOutOfTheScene()
+    {
+        Assets.RegisterTemplate("t/Inner", () => { var t = new GameObject("Inner"); t.AddComponent<Probe>(); return t; });
+        GameObject? loaded = null;
+        SceneManager.Register("S", () => { new GameObject("inScene"); loaded = Assets.Load<GameObject>("t/Inner"); });
+        SceneManager.LoadSceneNow("S");
+        World.Step();
+        Assert.Null(loaded!.Scene);
+        Assert.Null(GameObject.Find("Inner"));
+        Assert.Empty(Probe.Journal);
+        Assert.Single(World.ActiveScene.GetRootGameObjects());
+    }
+
+    [Fact]
     public void SceneLoadKeepsPersistentObjectsAndBuildsAfresh()
     {
         int builds = 0;

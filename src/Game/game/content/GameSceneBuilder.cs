@@ -29,11 +29,10 @@ static class GameSceneBuilder
         new GameObject("InputManager").AddComponent<InputManager>();
 
         var root = new GameObject("GameScene");
-        var assets = root.AddComponent<GameSceneAssets>();
-        assets.PeoplePaths = VisitorBuilder.Looks.Select(HallContent.VisitorPath).ToArray();
-        assets.CoinPath = FxBuilder.CoinPath;
-        assets.EmojiPaths = FxBuilder.EmojiPaths;
         var scene = root.AddComponent<GameScene>();
+        scene.Peoples = LoadAll(VisitorBuilder.Looks.Select(HallContent.VisitorPath));
+        scene.FxCoin = Assets.Load<GameObject>(FxBuilder.CoinPath);
+        scene.Emojis = LoadAll(FxBuilder.EmojiPaths);
         var halls = new GameObject[HallThemes.All.Length];
         for (int city = 0; city < halls.Length; city++) halls[city] = HallBuilder.Build(city);
         scene.Scenes = halls;
@@ -42,5 +41,17 @@ static class GameSceneBuilder
 
         // The HUD canvas "Canvas": the coin counter and the three upgrade buttons.
         Hud.Build();
+    }
+
+    static GameObject[] LoadAll(IEnumerable<string> paths)
+    {
+        var list = new List<GameObject>();
+        foreach (var path in paths)
+        {
+            var template = Assets.Load<GameObject>(path);
+            if (template != null) list.Add(template);
+            else Log.Error($"The hall scene's template '{path}' is missing");
+        }
+        return list.ToArray();
     }
 }
