@@ -41,9 +41,9 @@ sealed class LitShader
             // Surfaces facing up catch more of the room's light than those facing the floor.
             vec3 amb = ambient * mix(0.75, 1.15, n.y * 0.5 + 0.5);
             vec3 v = normalize(viewPos - fragPosition);
-            float spec = pow(max(dot(n, normalize(l + v)), 0.0), 24.0) * 0.18 * step(0.0, dot(n, l));
+            float specular = pow(max(dot(n, normalize(l + v)), 0.0), 24.0) * 0.18 * step(0.0, dot(n, l));
             float rim = pow(1.0 - max(dot(n, v), 0.0), 3.0) * 0.12;
-            vec3 c = colDiffuse.rgb * (amb + lightColor * lambert) + lightColor * spec + vec3(rim);
+            vec3 c = colDiffuse.rgb * (amb + lightColor * lambert) + lightColor * specular + vec3(rim);
             finalColor = vec4(c, colDiffuse.a);
         }
         """;
