@@ -10,13 +10,16 @@ sealed class LitShader
         #version 330
         in vec3 vertexPosition;
         in vec3 vertexNormal;
+        in vec4 vertexColor;
         uniform mat4 mvp;
         uniform mat4 matModel;
         uniform mat4 matNormal;
         out vec3 fragPosition;
         out vec3 fragNormal;
+        out vec4 fragColor;
         void main()
         {
+            fragColor = vertexColor;
             fragPosition = vec3(matModel * vec4(vertexPosition, 1.0));
             fragNormal = normalize(vec3(matNormal * vec4(vertexNormal, 0.0)));
             gl_Position = mvp * vec4(vertexPosition, 1.0);
@@ -27,6 +30,7 @@ sealed class LitShader
         #version 330
         in vec3 fragPosition;
         in vec3 fragNormal;
+        in vec4 fragColor;
         uniform vec4 colDiffuse;
         uniform vec3 lightDir;
         uniform vec3 lightColor;
@@ -35,6 +39,8 @@ sealed class LitShader
         out vec4 finalColor;
         void main()
         {
+            // Single shapes carry no vertex colours (white); merged ones carry theirs and a white diffuse.
+            vec4 base = colDiffuse * fragColor;
             vec3 n = normalize(fragNormal);
             vec3 l = -normalize(lightDir);
             float lambert = max(dot(n, l), 0.0);
@@ -43,8 +49,8 @@ sealed class LitShader
             vec3 v = normalize(viewPos - fragPosition);
             float specular = pow(max(dot(n, normalize(l + v)), 0.0), 24.0) * 0.18 * step(0.0, dot(n, l));
             float rim = pow(1.0 - max(dot(n, v), 0.0), 3.0) * 0.12;
-            vec3 c = colDiffuse.rgb * (amb + lightColor * lambert) + lightColor * specular + vec3(rim);
-            finalColor = vec4(c, colDiffuse.a);
+            vec3 c = base.rgb * (amb + lightColor * lambert) + lightColor * specular + vec3(rim);
+            finalColor = vec4(c, base.a);
         }
         """;
 

@@ -78,6 +78,37 @@ static class MeshBuilder
         return Upload(pos, nor, idx);
     }
 
+    /// <summary>
+    /// The same triangles, in the same order, drawn through an index over vertices that are equal
+    /// in position and normal: Raylib's sphere, cylinder and cone come with every corner repeated,
+    /// and a software GL shades each one. The source mesh is unloaded.
+    /// </summary>
+    public static unsafe Mesh Welded(Mesh source)
+    {
+        if (source.Indices != null || source.Vertices == null || source.Normals == null) return source;
+        var pos = new List<Vector3>();
+        var nor = new List<Vector3>();
+        var idx = new List<int>();
+        var seen = new Dictionary<(Vector3, Vector3), int>();
+        for (int i = 0; i < source.VertexCount; i++)
+        {
+            var p = new Vector3(source.Vertices[i * 3], source.Vertices[i * 3 + 1], source.Vertices[i * 3 + 2]);
+            var n = new Vector3(source.Normals[i * 3], source.Normals[i * 3 + 1], source.Normals[i * 3 + 2]);
+            if (!seen.TryGetValue((p, n), out var at))
+            {
+                at = pos.Count;
+                if (at > ushort.MaxValue) return source;
+                seen[(p, n)] = at;
+                pos.Add(p);
+                nor.Add(n);
+            }
+            idx.Add(at);
+        }
+        var mesh = Upload(pos, nor, idx);
+        Raylib.UnloadMesh(source);
+        return mesh;
+    }
+
     static float Dot(Vector3 a, Vector3 b) => MathF.Abs(Vector3.Dot(a, b));
 
     /// <summary>Coordinates along one side: dense near both ends (the rounded part), none in the flat middle.</summary>

@@ -16,9 +16,8 @@ sealed class ParticleDrawer
         Raylib.SetTextureFilter(dot, TextureFilter.Bilinear);
     }
 
-    public void Draw(Camera3D camera)
+    public void Draw(Camera3D camera, List<ParticleSystem> systems)
     {
-        var systems = EngineObject.FindAll<ParticleSystem>();
         if (systems.Count == 0) return;
         Rlgl.DrawRenderBatchActive();
         Rlgl.DisableDepthMask();

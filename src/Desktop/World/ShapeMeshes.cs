@@ -16,9 +16,9 @@ sealed class ShapeMeshes
     public void Load()
     {
         cube = Raylib.GenMeshCube(1, 1, 1);
-        sphere = Raylib.GenMeshSphere(0.5f, 16, 24);
-        cylinder = Raylib.GenMeshCylinder(0.5f, 1f, 28);
-        cone = Raylib.GenMeshCone(0.5f, 1f, 28);
+        sphere = MeshBuilder.Welded(Raylib.GenMeshSphere(0.5f, 16, 24));
+        cylinder = MeshBuilder.Welded(Raylib.GenMeshCylinder(0.5f, 1f, 28));
+        cone = MeshBuilder.Welded(Raylib.GenMeshCone(0.5f, 1f, 28));
         plane = Raylib.GenMeshPlane(1, 1, 1, 1);
     }
 

@@ -5,8 +5,9 @@ using Raylib_cs;
 namespace Desktop;
 
 /// <summary>
-/// Draws the world through the main camera: lit shapes (opaque first, then see-through ones far
-/// to near), particles, then the text meshes facing the camera. The engine's world is left-handed
+/// Draws the world through the main camera: lit shapes (opaque first, those that stay put merged
+/// into batches, then see-through ones far to near), particles, then the text meshes facing the
+/// camera, hidden where the world is in front of them. The engine's world is left-handed
 /// (+Z forward) and Raylib's right-handed, so every position and matrix is mirrored in Z.
 /// </summary>
 sealed class WorldRenderer
@@ -15,7 +16,9 @@ sealed class WorldRenderer
     readonly ShapeMeshes meshes = new();
     readonly ParticleDrawer particles = new();
     readonly WorldText text = new();
-    readonly List<(ShapeRenderer Shape, float Depth)> seeThrough = new();
+    readonly WorldScan scan = new();
+    readonly ShapeBatcher batcher = new();
+    readonly List<(ShapeRenderer Shape, Matrix4x4 World, float Depth)> seeThrough = new();
     Material material;
     bool loaded, lit;
 
@@ -50,19 +53,35 @@ sealed class WorldRenderer
         SetLight(camera.Position);
 
         Raylib.BeginMode3D(camera);
+        scan.Run();
+        batcher.BeginFrame();
         seeThrough.Clear();
-        foreach (var shape in EngineObject.FindAll<ShapeRenderer>())
+        foreach (var (shape, world) in scan.Shapes)
         {
             if (!shape.Enabled || shape.Color.A <= 0f) continue;
-            if (shape.Color.A < 1f) seeThrough.Add((shape, Vector3.DistanceSquared(shape.Transform.Position, t.Position)));
-            else DrawShape(shape);
+            if (shape.Color.A < 1f)
+            {
+                seeThrough.Add((shape, world, Vector3.DistanceSquared(shape.Transform.Position, t.Position)));
+                continue;
+            }
+            var mesh = meshes.For(shape, out var fit);
+            var mirrored = MirrorZ * (fit * world) * MirrorZ;
+            var color = ToRl(shape.Color);
+            if (!batcher.Offer(shape, mesh, mirrored, color)) DrawMesh(mesh, mirrored, color);
         }
+        SetDiffuse(Raylib_cs.Color.White);
+        batcher.DrawBatches(material);
         seeThrough.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
-        foreach (var (shape, _) in seeThrough) DrawShape(shape);
-        particles.Draw(camera);
+        foreach (var (shape, world, _) in seeThrough)
+        {
+            var mesh = meshes.For(shape, out var fit);
+            DrawMesh(mesh, MirrorZ * (fit * world) * MirrorZ, ToRl(shape.Color));
+        }
+        particles.Draw(camera, scan.Particles);
+        text.CaptureDepth();
         Raylib.EndMode3D();
 
-        text.Draw(cam, camera, width, height);
+        text.Draw(cam, camera, width, height, scan.Texts);
     }
 
     void SetLight(Vector3 eye)
@@ -76,22 +95,14 @@ sealed class WorldRenderer
         shader.SetLight(Mirror(dir), new Vector3(color.R, color.G, color.B) * intensity, new Vector3(ambient.R, ambient.G, ambient.B), eye);
     }
 
-    unsafe void DrawShape(ShapeRenderer s)
+    void DrawMesh(in Mesh mesh, in Matrix4x4 mirrored, Raylib_cs.Color color)
     {
-        var mesh = meshes.For(s, out var fit);
-        var model = fit * WorldMatrix(s.Transform);
-        var mirrored = MirrorZ * model * MirrorZ;
-        material.Maps[(int)MaterialMapIndex.Albedo].Color = ToRl(s.Color);
+        SetDiffuse(color);
         // Raylib multiplies column vectors; System.Numerics builds row-vector matrices.
         Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(mirrored));
     }
 
-    /// <summary>The object's local-to-world matrix (row-vector convention), parents included.</summary>
-    static Matrix4x4 WorldMatrix(Engine.Transform t)
-    {
-        var m = Matrix4x4.CreateScale(t.LocalScale) * Matrix4x4.CreateFromQuaternion(t.LocalRotation) * Matrix4x4.CreateTranslation(t.LocalPosition);
-        return t.Parent == null ? m : m * WorldMatrix(t.Parent);
-    }
+    unsafe void SetDiffuse(Raylib_cs.Color color) => material.Maps[(int)MaterialMapIndex.Albedo].Color = color;
 
     internal static Vector3 Mirror(Vector3 v) => new(v.X, v.Y, -v.Z);
 

@@ -6,8 +6,10 @@ namespace Desktop;
 
 /// <summary>
 /// Draws the world's text meshes after the world, at their projected position and size, so they
-/// always face the camera. One font per raster size, holding the characters seen so far; it is
-/// rebuilt when a text brings new ones. The font file is the UI's; without it the default font is used (one warning).
+/// always face the camera. Each block is depth-tested at its anchor's depth, so the world in front
+/// of that point hides it while the block itself stays flat and whole. One font per raster size,
+/// holding the characters seen so far; it is rebuilt when a text brings new ones. The font file is
+/// the UI's; without it the default font is used (one warning).
 /// </summary>
 sealed class WorldText
 {
@@ -16,10 +18,15 @@ sealed class WorldText
     byte[]? face;
     bool looked, warned;
     int builtFor = -1;
+    Matrix4x4 worldToClip;
 
-    public void Draw(Engine.Camera cam, Camera3D camera, int width, int height)
+    /// <summary>Keeps the 3D pass's view and projection (call inside it) to place each block's depth.</summary>
+    public void CaptureDepth() =>
+        // Raylib's matrices are for column vectors; transposed they apply to System.Numerics' row vectors.
+        worldToClip = Matrix4x4.Transpose(Rlgl.GetMatrixModelview()) * Matrix4x4.Transpose(Rlgl.GetMatrixProjection());
+
+    public void Draw(Engine.Camera cam, Camera3D camera, int width, int height, List<TextMesh> texts)
     {
-        var texts = EngineObject.FindAll<TextMesh>();
         if (texts.Count == 0) return;
         int before = codepoints.Count;
         foreach (var t in texts)
@@ -28,6 +35,11 @@ sealed class WorldText
         if (codepoints.Count != before) Rebuild();
 
         float tan = MathF.Tan(cam.FieldOfView * 0.5f * MathUtil.Deg2Rad);
+        var screenProjection = Rlgl.GetMatrixProjection();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
+        // Blocks do not hide one another, as before: each is only tested against the world.
+        Rlgl.DisableDepthMask();
         foreach (var t in texts)
         {
             if (!t.Enabled || string.IsNullOrEmpty(t.Text)) continue;
@@ -37,10 +49,24 @@ sealed class WorldText
             float px = t.WorldLineHeight / (2f * depth * tan) * height;
             if (px < 2f) continue;
             var font = FontFor(t.FontSize);
-            var screen = Raylib.GetWorldToScreenEx(WorldRenderer.Mirror(world), camera, width, height);
+            var mirrored = WorldRenderer.Mirror(world);
+            var screen = Raylib.GetWorldToScreenEx(mirrored, camera, width, height);
+            var clip = Vector4.Transform(new Vector4(mirrored, 1f), worldToClip);
+            Rlgl.SetMatrixProjection(AtDepth(width, height, Math.Clamp(clip.Z / clip.W, -1f, 1f)));
             DrawBlock(font, t, screen, px);
+            Rlgl.DrawRenderBatchActive();
         }
+        Rlgl.SetMatrixProjection(screenProjection);
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
     }
+
+    /// <summary>The screen's pixel projection (origin top left), with every point put at one depth.</summary>
+    static Matrix4x4 AtDepth(int width, int height, float ndcDepth) => new(
+        2f / width, 0f, 0f, -1f,
+        0f, -2f / height, 0f, 1f,
+        0f, 0f, 0f, ndcDepth,
+        0f, 0f, 0f, 1f);
 
     void DrawBlock(Font font, TextMesh t, Vector2 anchor, float px)
     {

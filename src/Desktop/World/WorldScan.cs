@@ -1,0 +1,54 @@
+using System.Numerics;
+using Engine;
+
+namespace Desktop;
+
+/// <summary>
+/// One walk per frame over the active objects of the loaded scenes (the same ones, in the same
+/// order, as a find-all), gathering what the world pass draws into lists kept between frames, so
+/// the walk allocates nothing. World matrices are built on the way down, parent before child.
+/// </summary>
+sealed class WorldScan
+{
+    /// <summary>Every shape on an active object, with its local-to-world matrix (row-vector convention).</summary>
+    public readonly List<(ShapeRenderer Shape, Matrix4x4 World)> Shapes = new();
+    public readonly List<TextMesh> Texts = new();
+    public readonly List<ParticleSystem> Particles = new();
+
+    public void Run()
+    {
+        Shapes.Clear();
+        Texts.Clear();
+        Particles.Clear();
+        Walk(World.ActiveScene);
+        Walk(World.PersistentScene);
+    }
+
+    void Walk(Scene scene)
+    {
+        var roots = scene.Roots;
+        for (int i = 0; i < roots.Count; i++) Visit(roots[i], Matrix4x4.Identity, true);
+    }
+
+    void Visit(Transform t, Matrix4x4 parentWorld, bool isRoot)
+    {
+        var go = t.GameObject;
+        if (!go.IsAlive || !go.ActiveSelf) return;
+        var local = Matrix4x4.CreateScale(t.LocalScale) * Matrix4x4.CreateFromQuaternion(t.LocalRotation) * Matrix4x4.CreateTranslation(t.LocalPosition);
+        var world = isRoot ? local : local * parentWorld;
+        var components = RenderWalk.ComponentsOf(go);
+        for (int i = 0; i < components.Count; i++)
+        {
+            var c = components[i];
+            if (!c.IsAlive) continue;
+            switch (c)
+            {
+                case ShapeRenderer s: Shapes.Add((s, world)); break;
+                case TextMesh text: Texts.Add(text); break;
+                case ParticleSystem ps when ps.Enabled: Particles.Add(ps); break;
+            }
+        }
+        var children = t.Children;
+        for (int i = 0; i < children.Count; i++) Visit(children[i], world, false);
+    }
+}
