@@ -27,6 +27,11 @@ sealed class UiRenderer
         var nodes = UiLayout.Nodes;
         NoteCharacters(nodes);
         scissor = null;
+        // Ordinary alpha blending for colour, but the target's own alpha only grows: translucent
+        // UI must not punch see-through holes into the frame (or the screenshot).
+        const int SrcAlpha = 0x0302, OneMinusSrcAlpha = 0x0303, One = 1, Add = 0x8006;
+        Rlgl.SetBlendFactorsSeparate(SrcAlpha, OneMinusSrcAlpha, One, OneMinusSrcAlpha, Add, Add);
+        Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         for (int i = 0; i < nodes.Count; i++)
         {
             var n = nodes[i];
@@ -37,6 +42,7 @@ sealed class UiRenderer
             catch (Exception e) { Log.Error($"Drawing '{n.GameObject.Name}' failed: {e.Message}"); }
         }
         SetScissor(null);
+        Raylib.EndBlendMode();
     }
 
     public void Unload()

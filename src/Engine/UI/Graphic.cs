@@ -17,6 +17,6 @@ public abstract class Graphic : Behaviour
     public RectTransform RectTransform =>
         GameObject.RectTransform ?? throw new InvalidOperationException($"'{Name}' has no rect transform");
 
-    /// <summary>The colour as drawn: the own colour times the state tint of the control using it.</summary>
-    public Color DrawColor => tinter is { } s && s.IsAlive && s.owner != null ? Color * s.StateTint : Color;
+    /// <summary>The colour as drawn: the own colour in the state (normal, pressed, greyed) of the control using it.</summary>
+    public Color DrawColor => tinter is { } s && s.IsAlive && s.owner != null ? s.Tint(Color) : Color;
 }

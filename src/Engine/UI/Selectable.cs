@@ -26,13 +26,22 @@ public abstract class Selectable : Behaviour, IPointerDownHandler, IPointerUpHan
 
     public Color NormalColor { get; set; } = Color.White;
     public Color PressedColor { get; set; } = new(0.78f, 0.78f, 0.78f);
-    public Color DisabledColor { get; set; } = new(0.62f, 0.62f, 0.62f, 0.55f);
+    public Color DisabledColor { get; set; } = new(0.85f, 0.85f, 0.85f, 0.7f);
 
     /// <summary>Held down by the pointer right now.</summary>
     public bool IsPressed => pressed;
 
     /// <summary>The tint of the current state: disabled, pressed or normal.</summary>
     public Color StateTint => !IsInteractable() ? DisabledColor : pressed ? PressedColor : NormalColor;
+
+    /// <summary>A colour in the current state: greyed (mostly grey, then the disabled tint) or times the state tint.</summary>
+    public Color Tint(Color c)
+    {
+        if (IsInteractable()) return c * (pressed ? PressedColor : NormalColor);
+        float grey = 0.3f * c.R + 0.59f * c.G + 0.11f * c.B;
+        var washed = new Color(grey + (c.R - grey) * 0.2f, grey + (c.G - grey) * 0.2f, grey + (c.B - grey) * 0.2f, c.A);
+        return washed * DisabledColor;
+    }
 
     /// <summary>Interactable itself, and no canvas group above says otherwise.</summary>
     public bool IsInteractable()

@@ -35,6 +35,6 @@ public sealed class Text : Graphic
     /// <summary>Width of the widest line without wrapping, in reference units.</summary>
     public float PreferredWidth => TextLayout.Build(value, FontSize, Bold, RichText, float.PositiveInfinity, LineSpacing).Width;
 
-    /// <summary>Height of the text laid out in the current width, in reference units.</summary>
-    public float PreferredHeight => GetLayout(UiLayout.GetRect(RectTransform).Width).Height;
+    /// <summary>Height of the text laid out in the rect's current width, in its own units.</summary>
+    public float PreferredHeight => GetLayout(UiLayout.GetLocalSize(RectTransform).X).Height;
 }

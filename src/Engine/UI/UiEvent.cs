@@ -15,7 +15,7 @@ public sealed class UiEvent
         if (listener != null) listeners.Add(listener);
     }
 
-    /// <summary>Removes the last registration of the same callback (same method on the same target).</summary>
+    /// <summary>Removes the last registration of the same callback: the same method on the same target, so a method group passed again matches.</summary>
     public void RemoveListener(Action listener)
     {
         if (listener == null) return;

@@ -174,15 +174,9 @@ public static class UiLayout
         for (int i = 0; i < kids.Count; i++)
         {
             if (kids[i] is not RectTransform child || child.destroyed || !child.GameObject.ActiveSelf) continue;
-            if (HasEnabledCanvas(child.GameObject)) continue; // drawn in its own turn
+            if (child.GameObject.GetComponent<Canvas>() != null) continue; // drawn in its own turn, or hidden while disabled
             Walk(child, canvas, Child(frame, child), state);
         }
-    }
-
-    static bool HasEnabledCanvas(GameObject go)
-    {
-        var c = go.GetComponent<Canvas>();
-        return c != null && c.Enabled;
     }
 
     static bool ClipsChildren(RectTransform rt)

@@ -77,7 +77,7 @@ static class GalleryScene
         var card = Card("Texts", canvas, 30, 930, 500, 400, "Text");
         Text("Regular", card, 24, 66, 452, 44, "Regular text, 32", 32, Ink);
         Text("Bold", card, 24, 108, 452, 44, "Bold text, 32", 32, Ink, bold: true);
-        var rich = Text("Rich", card, 24, 150, 452, 44, "Rich: <color=#FFD23F>gold</color>, <color=red>red</color>, <b>bold</b>", 30, Ink);
+        var rich = Text("Rich", card, 24, 150, 452, 44, "Rich: <color=#FFD23F>gold</color>, <color=orange>orange</color>, <b>bold</b>", 30, Ink);
         rich.RichText = true;
         Text("Plain", card, 24, 192, 452, 44, "Plain: <color=red>as typed</color>", 30, Soft);
         Text("Chinese", card, 24, 234, 452, 54, "你好，舞厅！欢迎光临", 40, new Color(1f, 0.78f, 0.35f));

@@ -27,7 +27,7 @@ static class UiBuild
     /// <summary>A card: a translucent rounded panel with a title.</summary>
     public static Image Card(string name, Component parent, float x, float y, float w, float h, string title)
     {
-        var card = Image(name, parent, x, y, w, h, new Color(1, 1, 1, 0.10f), Sprite.RoundedRect(28));
+        var card = Image(name, parent, x, y, w, h, new Color(1, 1, 1, 0.13f), Sprite.RoundedRect(28));
         Text("Title", card, 24, 12, w - 48, 50, title, 34, new Color(1f, 0.86f, 0.45f), TextAnchor.MiddleLeft, bold: true);
         return card;
     }

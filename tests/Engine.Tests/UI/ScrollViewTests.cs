@@ -119,4 +119,27 @@ public class ScrollViewTests : UiFixture
         World.StepFrames(600);
         Assert.Equal(Vector2.Zero, scroll.Velocity);
     }
+
+    [Fact]
+    public void ClickTriggersOnRowsLeaveTheDragToTheScrollView()
+    {
+        Build();
+        scroll.Inertia = false;
+        int clicks = 0;
+        for (int i = 0; i < 3; i++)
+        {
+            var trigger = content.GetChild(i).GameObject.AddComponent<EventTrigger>();
+            var entry = new EventTriggerEntry(EventTriggerType.PointerClick);
+            entry.Callback.AddListener(_ => clicks++);
+            trigger.Triggers.Add(entry);
+        }
+        Press(At(0, 200));
+        MoveTo(At(0, 300));
+        Release(At(0, 300));
+        Assert.Equal(100f, content.AnchoredPosition.Y, 3);
+        Assert.Equal(0, clicks);
+        Click(At(0, 150)); // row 1, now just below the viewport's top edge
+        Assert.Equal(1, clicks);
+        Assert.Equal(new[] { 1 }, clicked);
+    }
 }
