@@ -12,10 +12,12 @@ public abstract class GameFixture : IDisposable
         Prefs.UseMemory();
         Prefs.DeleteAll();
         World.Reset();
+        GameStatics.ResetAll(new Game.Sdk.SimulatorPlugin());
     }
 
     public virtual void Dispose()
     {
         World.Reset();
+        GameStatics.ResetAll(new Game.Sdk.SimulatorPlugin());
     }
 }

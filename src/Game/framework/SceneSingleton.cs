@@ -10,6 +10,8 @@ public abstract class SceneSingleton<T> : Behaviour where T : SceneSingleton<T>
 {
     static T? instance;
 
+    static SceneSingleton() => GameStatics.RegisterGeneric(() => instance = null);
+
     public static T Instance
     {
         get

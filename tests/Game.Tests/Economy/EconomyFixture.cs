@@ -15,22 +15,12 @@ public abstract class EconomyFixture : GameFixture
     {
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
         Application.IsMobilePlatform = false;
-        GameUI.UpdateCoin = true;
-        GameUI.Inst = null;
-        BtnUpUI.Inst.Clear();
-        AdsUI.Countdown = 0;
-        InputManager.Inst = null;
-        GameScene.Inst = null;
-        CreateMachines.Inst = null;
-        GuideMG.instance = null;
-        MainLevelUI.Inst = null;
     }
 
     public override void Dispose()
     {
         CultureInfo.CurrentCulture = culture;
         Application.IsMobilePlatform = false;
-        BtnUpUI.Inst.Clear();
         base.Dispose();
     }
 

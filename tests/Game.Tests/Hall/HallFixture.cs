@@ -10,25 +10,8 @@ public abstract class HallFixture : GameFixture
 {
     protected HallFixture()
     {
-        ResetStatics();
         Rand.InitState(1234);
         GameApp.RegisterContent();
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        ResetStatics();
-    }
-
-    static void ResetStatics()
-    {
-        GameScene.Inst = null;
-        CreateMachines.Inst = null;
-        PeopleAI.Index = 0;
-        PeopleAI.Speed = PeopleAI.MinSpeed;
-        BtnUpUI.Inst.Clear();
-        AdsUI.Countdown = 0;
     }
 
     /// <summary>Runs frames until the condition holds; fails after the limit so a hang shows as a failure.</summary>

@@ -13,20 +13,11 @@ public abstract class SdkFixture : GameFixture
 
     protected SdkFixture()
     {
-        NativeBridge.ResetForTests(Plugin);
-        SDKHelper.ResetForTests();
-        SDKSimulator.ResetForTests();
-        QuobAdsManager.ResetForTests();
+        GameStatics.ResetAll(Plugin);
         PlayerProgress.TotalLevel = () => 1;
         PlayerProgress.NewestUnlockedCity = () => 0;
         RandomUtil.Seed(1234);
         Log.ClearRecent();
-    }
-
-    public override void Dispose()
-    {
-        base.Dispose();
-        NativeBridge.ResetForTests(new SimulatorPlugin());
     }
 
     /// <summary>A started bridge component set for the external start.</summary>

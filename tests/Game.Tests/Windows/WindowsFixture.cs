@@ -8,7 +8,6 @@ public abstract class WindowsFixture : GameFixture
 {
     protected WindowsFixture()
     {
-        WindowManager.Instance.Clear();
         GameApp.RegisterContent();
         Journal.Clear();
         Root = UIRootBuilder.Build();
@@ -44,7 +43,6 @@ public abstract class WindowsFixture : GameFixture
     public override void Dispose()
     {
         Time.TimeScale = 1f;
-        WindowManager.Instance.Clear();
         base.Dispose();
     }
 }

@@ -5,6 +5,8 @@ public abstract class BaseWindowWrapper<T> : BaseWindow where T : BaseWindowWrap
 {
     static T? instance;
 
+    static BaseWindowWrapper() => GameStatics.RegisterGeneric(() => instance = null);
+
     /// <summary>The window of class T, loaded on first use; null when its load failed.</summary>
     public static T? Instance
     {

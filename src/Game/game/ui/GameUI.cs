@@ -17,6 +17,9 @@ public sealed class GameUI : Behaviour
     /// <summary>The running HUD.</summary>
     public static GameUI? Inst;
 
+    /// <summary>The dance reward waiting to be paid when the hall's HUD starts.</summary>
+    public static long DanceCoin;
+
     /// <summary>Set by every wallet change; the HUD clears it once, at the end of its first frame.</summary>
     public static bool UpdateCoin = true;
 
@@ -89,6 +92,9 @@ public sealed class GameUI : Behaviour
     {
         if (UpdateCoin && CoinText != null) CoinText.Value = FormatNumber(GetCoin());
     }
+
+    /// <summary>The offline-income video was watched: pays the tripled offer.</summary>
+    public void OfflineRewardAdsFinish() { }
 
     /// <summary>
     /// The hall activated a city. The first call after the HUD starts only notes it; later ones

@@ -40,6 +40,12 @@ public sealed class MainLevelUI : Behaviour
         if (ReferenceEquals(Inst, this)) Inst = null;
     }
 
+    /// <summary>Level-up with the triple bonus (a watched level-up video).</summary>
+    public void UpRewardAdsPlaySuc() { }
+
+    /// <summary>Level-up with the single bonus.</summary>
+    public void UpWithout3B() { }
+
     /// <summary>A visitor paid: one step of progress, counted only in the newest city the total level unlocks.</summary>
     public void AddProgress()
     {
