@@ -48,7 +48,7 @@ public static class GameStatics
         SDKHelper.ResetForTests();
         SDKSimulator.ResetForTests();
         QuobAdsManager.ResetForTests();
-        GameAdsMG.instance = null;
+        GameAdsMG.ResetStatics();
         PlayerProgress.ResetDefaults();
         // framework
         WindowManager.Instance.Clear();
