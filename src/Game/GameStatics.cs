@@ -38,11 +38,13 @@ public static class GameStatics
         BtnUpUI.Inst.Clear();
         AdsUI.Countdown = 0;
         AdsUI.DanceCooldown = 1;
+        AdsUI.ischangeScene = false;
         MainLevelUI.Inst = null;
         GuideMG.instance = null;
         // common
         InputManager.Inst = null;
         ObjectPool.Pools = null;
+        RandomName.Inst = null;
         // sdk
         NativeBridge.ResetForTests(plugin ?? NativeBridge.Plugin);
         SDKHelper.ResetForTests();
