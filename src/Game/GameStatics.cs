@@ -50,6 +50,8 @@ public static class GameStatics
         QuobAdsManager.ResetForTests();
         GameAdsMG.instance = null;
         PlayerProgress.ResetDefaults();
+        // cash-out
+        Game.CashOut.PPEntrance.Inst = null;
         // framework
         WindowManager.Instance.Clear();
         Action[] resets;
