@@ -93,7 +93,7 @@ public sealed class PPRedeem : BaseWindowWrapper<PPRedeem>
         var icon = UIHelper.FindComponent<Image>(row.Value.go, "imgState");
         if (icon != null)
         {
-            icon.Sprite = met ? Sprite.Icon(SpriteShape.Check) : Sprite.Circle;
+            icon.Sprite = Sprite.Icon(met ? SpriteShape.Check : SpriteShape.Lock);
             icon.Color = met ? CashStyle.CashGreen : CashStyle.LockedColor;
         }
     }

@@ -32,7 +32,7 @@ static class PPExchangeStatusTemplate
         var status = CashStyle.Text(row, "txtStatus", new Vector2(220, 80), new Vector2(Columns[2] - 20, 0), "", 38f, WindowStyle.TextColor);
         status.RaycastTarget = true;
         status.GameObject.AddComponent<Button>().TargetGraphic = status;
-        CashStyle.Icon(status.GameObject, "imgWhat", SpriteShape.Question, new Vector2(52, 52), new Vector2(130, 0), Color.FromBytes(255, 0, 0));
+        CashStyle.Icon(status.GameObject, "imgWhat", SpriteShape.Question, new Vector2(52, 52), new Vector2(130, 0), Color.White);
 
         CashStyle.Pill(bg, "btnOk", new Vector2(420, 130), new Vector2(0, -500), "OK", WindowStyle.AccentColor, WindowStyle.PanelEdge);
         CashStyle.CloseButton(bg, "btnClose", new Vector2(PanelSize.X / 2 - 36, PanelSize.Y / 2 - 36));
