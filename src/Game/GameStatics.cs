@@ -52,6 +52,8 @@ public static class GameStatics
         QuobAdsManager.ResetForTests();
         GameAdsMG.ResetStatics();
         PlayerProgress.ResetDefaults();
+        // cash-out
+        Game.CashOut.PPEntrance.Inst = null;
         // framework
         WindowManager.Instance.Clear();
         Action[] resets;
