@@ -38,11 +38,13 @@ public static class GameStatics
         BtnUpUI.Inst.Clear();
         AdsUI.Countdown = 0;
         AdsUI.DanceCooldown = 1;
+        AdsUI.ischangeScene = false;
         MainLevelUI.Inst = null;
         GuideMG.instance = null;
         // common
         InputManager.Inst = null;
         ObjectPool.Pools = null;
+        RandomName.Inst = null;
         // sdk
         NativeBridge.ResetForTests(plugin ?? NativeBridge.Plugin);
         SDKHelper.ResetForTests();
@@ -50,6 +52,8 @@ public static class GameStatics
         QuobAdsManager.ResetForTests();
         GameAdsMG.ResetStatics();
         PlayerProgress.ResetDefaults();
+        // cash-out
+        Game.CashOut.PPEntrance.Inst = null;
         // framework
         WindowManager.Instance.Clear();
         Action[] resets;

@@ -28,19 +28,9 @@ public static class RandomUtil
 
     /// <summary>
     /// The instant itself goes to the zone (its own offset, summer time included, not the one of
-    /// 1970), so a date near midnight shows its right day. An instant out of the calendar's range gives "".
+    /// 1970), so a date near midnight shows its right day. An instant past the calendar raises
+    /// <see cref="ArgumentOutOfRangeException"/>.
     /// </summary>
-    public static string FormatUnixMillis(long ms, string format, TimeZoneInfo zone)
-    {
-        DateTime utc;
-        try
-        {
-            utc = DateTime.UnixEpoch.AddMilliseconds(ms);
-        }
-        catch (ArgumentOutOfRangeException)
-        {
-            return "";
-        }
-        return TimeZoneInfo.ConvertTimeFromUtc(utc, zone).ToString(format, CultureInfo.CurrentCulture);
-    }
+    public static string FormatUnixMillis(long ms, string format, TimeZoneInfo zone) =>
+        TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddMilliseconds(ms), zone).ToString(format, CultureInfo.CurrentCulture);
 }

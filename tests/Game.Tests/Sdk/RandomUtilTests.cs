@@ -23,7 +23,6 @@ public class RandomUtilTests
     [InlineData(1_784_154_600_000L, "Europe/Berlin", "16/07/2026 00:30")]
     [InlineData(1_768_519_800_000L, "Europe/Berlin", "16/01/2026 00:30")]
     [InlineData(1_784_154_600_000L, "UTC", "15/07/2026 22:30")]
-    [InlineData(long.MaxValue, "UTC", "")]
     public void Format_takes_the_instant_itself_to_local_time(long ms, string zone, string expected)
     {
         using var culture = new CultureScope("en-GB");

@@ -46,6 +46,9 @@ static class GameSceneBuilder
         var wallet = new GameObject("WalletTarget");
         wallet.AddComponent<FollowUiTarget>().targetPath = "Canvas/Panel/imgCoin";
         FxBuilder.AimCoinSparks(scene.FxCoin, wallet);
+
+        // The cash entry outlives the scene; the copy a later load makes removes itself.
+        Game.CashOut.PPEntranceBuilder.Build();
     }
 
     static GameObject[] LoadAll(IEnumerable<string> paths)
