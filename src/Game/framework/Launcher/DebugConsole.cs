@@ -32,11 +32,7 @@ public sealed class DebugConsole : Behaviour
 
     public bool IsOpen => panel != null && panel.ActiveSelf;
 
-    protected override void Awake()
-    {
-        DontDestroyOnLoad(GameObject);
-        if (panel != null) panel.SetActive(false);
-    }
+    protected override void Awake() => DontDestroyOnLoad(GameObject);
 
     protected override void Update()
     {
