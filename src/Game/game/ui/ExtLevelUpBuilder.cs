@@ -13,7 +13,7 @@ static class ExtLevelUpBuilder
 
     static readonly Row[] Rows =
     {
-        new("btnWait", "WAITING LINE", "One more place in the queue", SpriteShape.Hand, Color.FromBytes(66, 165, 245)),
+        new("btnWait", "WAITING LINE", "One more place in the queue", SpriteShape.Arrow, Color.FromBytes(66, 165, 245)),
         new("btnGuest", "GUESTS", "Visitors arrive more often", SpriteShape.Star, Color.FromBytes(102, 187, 106)),
         new("btnEgg", "GASHAPON", "Every visitor pays extra", SpriteShape.Coin, Color.FromBytes(255, 167, 38)),
         new("btnDrink", "FAST DRINKS", "Play time 1% shorter", SpriteShape.Play, Color.FromBytes(236, 64, 122)),

@@ -5,7 +5,7 @@ namespace Game.UI;
 
 /// <summary>
 /// Builds the tutorial's hints on the HUD root and hands them to its <see cref="GuideMG"/>: the
-/// first-tap hint and the speed-up hint (whole-screen buttons with a blinking hand) and the
+/// first-tap hint and the speed-up hint (buttons with a bubble and a blinking hand) and the
 /// level-up hint.
 /// </summary>
 static class GuideHints
@@ -15,32 +15,34 @@ static class GuideHints
     public static void Build(GameObject root)
     {
         var guide = root.GetComponent<GuideMG>() ?? root.AddComponent<GuideMG>();
-        guide.firstXSBtn = FullScreenHint(root.Transform, "firstGuide", "Tap anywhere to speed up the hall!", new Vector2(0, 120), new Vector2(60, -130), 0f);
-        // The hand points down at the SPEED upgrade in the middle of the dock.
-        guide.clickUpSpeedXSBtn = FullScreenHint(root.Transform, "upSpeedGuide", "Buy SPEED: visitors play faster", new Vector2(0, -470), new Vector2(40, -660), 180f);
+        // Above the middle of the hall, so that taps on the hall itself stay hall taps.
+        guide.firstXSBtn = Hint(root.Transform, "firstGuide", "Tap the hall to speed it up!", new Vector2(0, 330), new Vector2(0, -120), 0f);
+        // Over the dock, the hand pointing down at the SPEED upgrade in its middle.
+        guide.clickUpSpeedXSBtn = Hint(root.Transform, "upSpeedGuide", "SPEED: visitors play faster", new Vector2(0, -420), new Vector2(40, -190), 180f);
         guide.levelUpXSBtn = LevelHint(root.Transform);
     }
 
-    /// <summary>A whole-screen button with a speech bubble and a blinking hand.</summary>
-    static Button FullScreenHint(Transform root, string name, string text, Vector2 bubbleAt, Vector2 handAt, float handAngle)
+    /// <summary>A hint that is itself the button that dismisses it: a speech bubble and a blinking hand.</summary>
+    static Button Hint(Transform root, string name, string text, Vector2 at, Vector2 handAt, float handAngle)
     {
-        var rt = HudWidgets.Fill(name, root);
-        var dim = HudWidgets.Image(rt, null, new Color(0.03f, 0.01f, 0.08f, 0.35f), raycast: true);
+        var rt = HudWidgets.Node(name, root, HudWidgets.Center, at, new Vector2(840, 380));
+        var area = HudWidgets.Image(rt, null, new Color(0, 0, 0, 0), raycast: true);
         var button = rt.GameObject.AddComponent<Button>();
-        button.TargetGraphic = dim;
-        Bubble(rt, bubbleAt, text);
-        HudWidgets.Label("txtContinue", rt, HudWidgets.Center, bubbleAt + new Vector2(0, -90), new Vector2(600, 50), "tap to continue", 34f, Color.White.WithAlpha(0.85f), bold: false);
+        button.TargetGraphic = area;
+        Bubble(rt, new Vector2(0, 110), text);
+        var more = HudWidgets.Label("txtContinue", rt, HudWidgets.Center, new Vector2(0, 30), new Vector2(600, 50), "tap here to continue", 34f, Color.White);
+        HudWidgets.Shadow(more, 0.8f, 3f);
         Hand(rt, handAt, handAngle);
         return button;
     }
 
     static void Bubble(RectTransform parent, Vector2 at, string text)
     {
-        var bubble = HudWidgets.Image("imgBubble", parent, HudWidgets.Center, at, new Vector2(820, 110), Sprite.RoundedRect(55), Color.White);
+        var bubble = HudWidgets.Image("imgBubble", parent, HudWidgets.Center, at, new Vector2(720, 110), Sprite.RoundedRect(55), Color.White);
         var rim = bubble.GameObject.AddComponent<Outline>();
         rim.EffectColor = PanelFrame.Gold;
         rim.EffectDistance = new Vector2(5, 5);
-        HudWidgets.Label("txtHint", bubble.Transform, HudWidgets.Center, Vector2.Zero, new Vector2(790, 100), text, 44f, Ink);
+        HudWidgets.Label("txtHint", bubble.Transform, HudWidgets.Center, Vector2.Zero, new Vector2(700, 100), text, 42f, Ink);
     }
 
     /// <summary>Two hand images a little apart that <see cref="ClickAni"/> shows in turn: a tapping finger.</summary>
