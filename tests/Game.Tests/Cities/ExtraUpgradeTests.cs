@@ -121,4 +121,15 @@ public sealed class ExtraUpgradeTests : CityFixture
         World.StepFrames(3);
         Assert.False(Shown("Panel/btnWorld/Tips"));
     }
+
+    [Fact]
+    public void A_second_panel_on_the_same_hud_stands_down_so_a_click_buys_once()
+    {
+        Game.UI.Hud.Build().AddComponent<ExtUpUI>();
+        World.StepFrames(2);
+        Assert.Single(Hud.GetComponents<ExtUpUI>());
+        GameUI.AddCoin(10_000);
+        Btn(0).OnClick.Invoke();
+        Assert.Equal(2, ExtUpUI.GetLevel(0));
+    }
 }

@@ -65,6 +65,12 @@ public sealed class ExtWorldUI : Behaviour
 
     protected override void Start()
     {
+        // The HUD adds the panel when it starts; a second copy on the same HUD stands down.
+        if (Inst != null && Inst != this && Inst.IsAlive && Inst.GameObject == GameObject)
+        {
+            Destroy(this);
+            return;
+        }
         Inst = this;
         var content = Transform.Find(ContentPath);
         for (int i = 0; i < Max; i++)
