@@ -40,6 +40,9 @@ public static class GameStatics
         AdsUI.DanceCooldown = 1;
         MainLevelUI.Inst = null;
         GuideMG.instance = null;
+        ExtUpUI.Inst = null;
+        ExtWorldUI.Inst = null;
+        HideBtnDance.instance = null;
         // common
         InputManager.Inst = null;
         ObjectPool.Pools = null;

@@ -64,8 +64,7 @@ public sealed class ExtUpUI : Behaviour
 
     protected override void Start()
     {
-        // The HUD adds the panel when it starts; a second copy on the same HUD stands down.
-        if (Inst != null && Inst != this && Inst.IsAlive && Inst.GameObject == GameObject)
+        if (SingleOnHud.IsSecond(this, Inst))
         {
             Destroy(this);
             return;

@@ -40,11 +40,14 @@ public sealed class GuideMG : Behaviour
     }
 
     /// <summary>The first-tap hint starts taking clicks (so a tap in its first second does not dismiss it).</summary>
-    public void DelayAddEventFirst()
+    public void DelayAddEventFirst() => TakeClicks(firstXSBtn, HideFirstGuide);
+
+    /// <summary>From now on a click on the hint runs only the step given.</summary>
+    static void TakeClicks(Button? hint, Action step)
     {
-        if (firstXSBtn == null) return;
-        firstXSBtn.OnClick.RemoveAllListeners();
-        firstXSBtn.OnClick.AddListener(HideFirstGuide);
+        if (hint == null) return;
+        hint.OnClick.RemoveAllListeners();
+        hint.OnClick.AddListener(step);
     }
 
     public void HideFirstGuide()
@@ -60,12 +63,7 @@ public sealed class GuideMG : Behaviour
         UIHelper.StartDelayCall(this, DelayAddEventUpSp, 1f);
     }
 
-    public void DelayAddEventUpSp()
-    {
-        if (clickUpSpeedXSBtn == null) return;
-        clickUpSpeedXSBtn.OnClick.RemoveAllListeners();
-        clickUpSpeedXSBtn.OnClick.AddListener(HideUpSpeedGuide);
-    }
+    public void DelayAddEventUpSp() => TakeClicks(clickUpSpeedXSBtn, HideUpSpeedGuide);
 
     public void HideUpSpeedGuide()
     {

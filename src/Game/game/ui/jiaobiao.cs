@@ -21,11 +21,7 @@ public sealed class jiaobiao : Behaviour
 
     protected override void Update()
     {
-        timeLeft -= Time.DeltaTime;
-        if (timeLeft > 0f) return;
-        changeimg = !changeimg;
-        ChangeImage();
-        timeLeft = clickmaxtime;
+        if (BlinkClock.Tick(ref timeLeft, ref changeimg, clickmaxtime)) ChangeImage();
     }
 
     void ChangeImage()
