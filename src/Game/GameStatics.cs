@@ -34,15 +34,21 @@ public static class GameStatics
         // HUD
         GameUI.Inst = null;
         GameUI.UpdateCoin = true;
-        GameUI.DanceCoin = 0;
+        GameUI.DanceCoin = -1;
+        GameUI.IsCheckTime = false;
         BtnUpUI.Inst.Clear();
         AdsUI.Countdown = 0;
         AdsUI.DanceCooldown = 1;
+        AdsUI.ischangeScene = false;
+        AdsUI.pendingDance = null;
         MainLevelUI.Inst = null;
         GuideMG.instance = null;
         // common
         InputManager.Inst = null;
         ObjectPool.Pools = null;
+        Language.UpdateActions.Clear();
+        StoredInt.ResetReports();
+        LocalClock.Reset();
         // sdk
         NativeBridge.ResetForTests(plugin ?? NativeBridge.Plugin);
         SDKHelper.ResetForTests();
