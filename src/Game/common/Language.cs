@@ -118,6 +118,9 @@ public sealed class Language : Behaviour
             {
                 start = end = -1;
                 if (string.Equals(text, key, StringComparison.InvariantCultureIgnoreCase)) return true;
+                // A label already showing a translation must find its way back to English.
+                foreach (var entry in list)
+                    if (string.Equals(text, entry, StringComparison.InvariantCultureIgnoreCase)) return true;
                 continue;
             }
             if (Compare(text, key, out start, out end)) return true;
