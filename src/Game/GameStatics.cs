@@ -49,13 +49,16 @@ public static class GameStatics
         Language.UpdateActions.Clear();
         StoredInt.ResetReports();
         LocalClock.Reset();
+        RandomName.Inst = null;
         // sdk
         NativeBridge.ResetForTests(plugin ?? NativeBridge.Plugin);
         SDKHelper.ResetForTests();
         SDKSimulator.ResetForTests();
         QuobAdsManager.ResetForTests();
-        GameAdsMG.instance = null;
+        GameAdsMG.ResetStatics();
         PlayerProgress.ResetDefaults();
+        // cash-out
+        Game.CashOut.PPEntrance.Inst = null;
         // framework
         WindowManager.Instance.Clear();
         Action[] resets;

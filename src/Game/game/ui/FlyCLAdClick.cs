@@ -17,7 +17,8 @@ public sealed class FlyCLAdClick
     public void Click()
     {
         GameAdsMG.floatTool_clickTrigger();
-        // The ads manager shows the ad; its result comes back through the trigger table.
+        // The ad's result comes back through the trigger table's "floatTool" handler.
+        QuobAdsManager.instance?.CallshowAds(reply);
         owner.HidFlyCLAd();
     }
 }
