@@ -39,14 +39,14 @@ public static class AdOfferBuilder
 
         var countdown = HudWidgets.Node("txtTimeReward", panel, HudWidgets.TopLeft, DoubleAt, new Vector2(200, 200), HudWidgets.Center);
         HudWidgets.Image("imgRing", countdown, HudWidgets.Center, Vector2.Zero, new Vector2(180, 180), Sprite.Circle, Double);
-        HudWidgets.Image("imgClock", countdown, HudWidgets.Center, new Vector2(0, 40), new Vector2(56, 56), Sprite.Icon(SpriteShape.Play), HudWidgets.White);
+        HudWidgets.Label("txtX2", countdown, HudWidgets.Center, new Vector2(0, 42), new Vector2(120, 56), "x2", 50f, HudWidgets.Gold);
         var text = HudWidgets.Label("Text", countdown, HudWidgets.Center, new Vector2(0, -20), new Vector2(180, 70), "03:00", 52f, HudWidgets.White);
         HudWidgets.Shadow(text, 0.5f, 3f);
         countdown.GameObject.SetActive(false);
 
-        var banner = HudWidgets.Node("txtIncomeUp", panel, HudWidgets.TopLeft, DoubleAt + new Vector2(0, -140), new Vector2(250, 64), HudWidgets.Center);
+        var banner = HudWidgets.Node("txtIncomeUp", panel, HudWidgets.TopLeft, DoubleAt + new Vector2(0, -140), new Vector2(236, 64), HudWidgets.Center);
         HudWidgets.Image(banner, Sprite.RoundedRect(32), HudWidgets.Gold);
-        HudWidgets.Phrase("txtIncome", banner, HudWidgets.Center, Vector2.Zero, new Vector2(240, 60), "Income X2", 40f, Color.FromBytes(120, 40, 0));
+        HudWidgets.Phrase("txtIncome", banner, HudWidgets.Center, Vector2.Zero, new Vector2(226, 60), "Income X2", 38f, Color.FromBytes(120, 40, 0));
         banner.GameObject.AddComponent<HudPulse>();
         banner.GameObject.SetActive(false);
     }

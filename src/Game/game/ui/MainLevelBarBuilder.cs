@@ -4,21 +4,22 @@ using Engine;
 namespace Game.UI;
 
 /// <summary>
-/// The main level under the coin counter, "Panel/SceneLevel": a star with the total level
+/// The main level under the coin counter, at the right, "Panel/SceneLevel": a star with the total level
 /// "txtLevel", the bar "sliderLevel" and the level-up button "btnUpScene" beside it.
 /// </summary>
 public static class MainLevelBarBuilder
 {
     public static RectTransform Build(RectTransform panel)
     {
-        var level = HudWidgets.Node("SceneLevel", panel, HudWidgets.TopLeft, new Vector2(24, -208), new Vector2(560, 120));
-        HudWidgets.Image("imgBg", level, HudWidgets.Left, new Vector2(290, 0), new Vector2(470, 84), Sprite.RoundedRect(42), HudWidgets.Night);
+        // Top right: the cash balance button takes the top left of this row.
+        var level = HudWidgets.Node("SceneLevel", panel, HudWidgets.TopRight, new Vector2(-24, -208), new Vector2(620, 120));
+        HudWidgets.Image("imgBg", level, HudWidgets.Left, new Vector2(260, 0), new Vector2(410, 84), Sprite.RoundedRect(42), HudWidgets.Night);
 
         HudWidgets.Image("imgStar", level, HudWidgets.Left, new Vector2(64, 0), new Vector2(128, 128), Sprite.Icon(SpriteShape.Star), HudWidgets.Gold);
         var number = HudWidgets.Label("txtLevel", level, HudWidgets.Left, new Vector2(64, -4), new Vector2(110, 60), "01", 46f, Color.FromBytes(120, 60, 0));
         number.RaycastTarget = false;
 
-        var track = HudWidgets.Node("sliderLevel", level, HudWidgets.Left, new Vector2(310, 0), new Vector2(340, 40), HudWidgets.Center);
+        var track = HudWidgets.Node("sliderLevel", level, HudWidgets.Left, new Vector2(296, 0), new Vector2(300, 40), HudWidgets.Center);
         HudWidgets.Image(track, Sprite.RoundedRect(20), new Color(1, 1, 1, 0.18f));
         var fill = UiFactory.Child("Fill", track);
         fill.AnchorMin = new Vector2(0, 0);
@@ -30,7 +31,7 @@ public static class MainLevelBarBuilder
         var slider = track.GameObject.AddComponent<Slider>();
         slider.FillRect = fill;
 
-        var up = HudWidgets.Node("btnUpScene", level, HudWidgets.Left, new Vector2(610, 0), new Vector2(150, 110), HudWidgets.Center);
+        var up = HudWidgets.Node("btnUpScene", level, HudWidgets.Left, new Vector2(545, 0), new Vector2(150, 110), HudWidgets.Center);
         HudWidgets.Button(up, Sprite.RoundedRect(55), HudWidgets.Go);
         var rim = up.GameObject.AddComponent<Outline>();
         rim.EffectColor = HudWidgets.White.WithAlpha(0.9f);
