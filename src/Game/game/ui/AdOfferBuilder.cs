@@ -17,8 +17,8 @@ public static class AdOfferBuilder
     public static void Build(RectTransform panel)
     {
         BuildDoubleIncome(panel);
-        BuildFlying(panel, "btnFlyAd", new Vector2(-330, 330), Color.FromBytes(46, 184, 92), SpriteShape.Cash, "CASH");
-        BuildFlying(panel, "btnFlyCLAd", new Vector2(330, 330), Color.FromBytes(255, 160, 0), SpriteShape.Coin, "FREE");
+        BuildFlying(panel, "btnFlyAd", new Vector2(-330, 150), Color.FromBytes(46, 184, 92), SpriteShape.Cash, "CASH");
+        BuildFlying(panel, "btnFlyCLAd", new Vector2(330, 150), Color.FromBytes(255, 160, 0), SpriteShape.Coin, "FREE");
     }
 
     static void BuildDoubleIncome(RectTransform panel)

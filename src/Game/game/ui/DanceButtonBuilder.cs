@@ -43,6 +43,7 @@ public static class DanceButtonBuilder
         HudWidgets.Shadow(caption, 0.5f, 3f);
         var time = HudWidgets.Label("txtTime", rt, HudWidgets.Bottom, new Vector2(0, -30), new Vector2(170, 50), "01:30", 40f, HudWidgets.White);
         HudWidgets.Shadow(time, 0.6f, 2f);
+        time.GameObject.SetActive(false); // shown only while a cooldown runs
 
         var animator = rt.GameObject.AddComponent<Animator>();
         animator.Controller = Controller;
