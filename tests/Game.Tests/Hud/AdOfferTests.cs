@@ -29,7 +29,9 @@ public class AdOfferTests : HudFixture
         GameScene.Inst!.GetCoin(null, 100);
         Assert.Equal(200, GameUI.GetCoin());
 
+        Assert.Equal(1, Sent("doubleDiamond_appear")); // the first tick of the hall showed the button
         World.StepSeconds(180f);
+        Assert.Equal(2, Sent("doubleDiamond_appear"));
         Assert.Equal(0, AdsUI.Countdown);
         Assert.Equal((true, false, false), (Shown(stage, "Panel/btnTimeReward"), Shown(stage, "Panel/txtTimeReward"), Shown(stage, "Panel/txtIncomeUp")));
         GameScene.Inst.GetCoin(null, 100);
@@ -54,6 +56,31 @@ public class AdOfferTests : HudFixture
     }
 
     [Fact]
+    public void BackFromADanceTheButtonReturnsWithoutItsAppearEvent()
+    {
+        AdsUI.ischangeScene = true;
+        var stage = StartHud();
+        World.StepSeconds(1.5f);
+        Assert.True(Shown(stage, "Panel/btnTimeReward"));
+        Assert.Equal(0, Sent("doubleDiamond_appear"));
+        Assert.False(AdsUI.ischangeScene);
+    }
+
+    [Fact]
+    public void AnOfferIsAskedForAtOnceAndNotWhileAFlyingButtonShows()
+    {
+        var stage = StartHud();
+        World.Step();
+        Assert.Equal(1, Sent("floatTool"));
+        World.StepSeconds(QuobAdsManager.floatToolTimer - 5f);
+        Ads(stage).ShowFlyAds(new Vosk_Data()); // still showing at the next interval
+        World.StepSeconds(6f);
+        Assert.Equal((1, 1), (Sent("floatTool"), Sent("floatPP_appear")));
+        World.StepSeconds(QuobAdsManager.floatToolTimer);
+        Assert.Equal(2, Sent("floatTool"));
+    }
+
+    [Fact]
     public void TheCoinAdPaysThirtySecondsOfIncomeAndHidesItsButton()
     {
         var stage = StartHud();
@@ -73,6 +100,8 @@ public class AdOfferTests : HudFixture
         Assert.Equal(0, AdsUI.DanceCooldown);
         Assert.True(Shown(stage, Dance));
         Assert.Equal((true, false), (Shown(stage, Dance + "/Open"), Shown(stage, Dance + "/txtTime")));
+        World.StepSeconds(3f);
+        Assert.Equal(1, Sent("dance_appear"));
     }
 
     [Fact]

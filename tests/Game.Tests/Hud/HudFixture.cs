@@ -49,6 +49,10 @@ public abstract class HudFixture : EconomyFixture
     protected void StampAway(double seconds) =>
         Prefs.SetString("Time", (Now - TimeSpan.FromSeconds(seconds)).Ticks.ToString(CultureInfo.InvariantCulture));
 
+    /// <summary>How often the trigger operation of the event fired (no ads manager runs here, so each is logged as not sent).</summary>
+    protected static int Sent(string eventName) =>
+        Log.Recent().Count(l => l.Text.StartsWith("trigger " + eventName + " ", StringComparison.Ordinal));
+
     protected static int Warnings(string containing) =>
         Log.Recent().Count(l => l.Level == LogLevel.Warning && l.Text.Contains(containing, StringComparison.Ordinal));
 }

@@ -48,6 +48,7 @@ public class MainLevelTests : HudFixture
         else Click(stage, Popup + "/btnClose");
 
         Assert.Equal((2, 0, reward), (MainLevelUI.GetLevel(0), MainLevelUI.GetProgress(), GameUI.GetCoin()));
+        Assert.Equal((1, 1), (Sent("roleUp_click"), Sent("levelUpFinish")));
         Assert.Equal(("02", 0f, false, false), (TextAt(stage, LevelText), Bar(stage), Shown(stage, UpButton), Shown(stage, Popup)));
 
         // A late video result, the table's single level-up or a second close give nothing more.

@@ -28,6 +28,7 @@ public class OfflineIncomeTests : HudFixture
         var stage = StartAfter(away);
         Assert.Equal(shown != null, Shown(stage, Popup));
         if (shown != null) Assert.Equal(shown, TextAt(stage, Popup + "/txtCoin"));
+        Assert.Equal(shown != null ? 1 : 0, Sent("offlineReward_appear"));
         Assert.True(GameUI.IsCheckTime);
     }
 
