@@ -41,6 +41,9 @@ public static class GameStatics
         AdsUI.ischangeScene = false;
         MainLevelUI.Inst = null;
         GuideMG.instance = null;
+        ExtUpUI.Inst = null;
+        ExtWorldUI.Inst = null;
+        HideBtnDance.instance = null;
         // common
         InputManager.Inst = null;
         ObjectPool.Pools = null;

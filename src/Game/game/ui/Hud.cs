@@ -43,6 +43,8 @@ public static class Hud
         root.AddComponent<GameUI>();
         root.AddComponent<Game.CashOut.PPUIManager>();
         root.AddComponent<GuideMG>().skillUpXSBtn = hint;
+        CityHud.Build(root);
+        Game.Hall.CheatPanelBuilder.Build(root.Transform);
         root.SetActive(true);
         return root;
     }
