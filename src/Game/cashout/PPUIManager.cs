@@ -31,7 +31,26 @@ public sealed class PPUIManager : Behaviour
     }
 
     /// <summary>Sends the "_pp" data point of an offer's event; other names send nothing.</summary>
-    public static void DataPointTrigger(string? eventName) => DataPoints.Fire(eventName);
+    public static void DataPointTrigger(string? eventName)
+    {
+        if (eventName != null && DataPoints.TryGetValue(eventName, out var fire)) fire();
+    }
+
+    /// <summary>The offer events that have a data point, and the trigger operation of each.</summary>
+    static readonly Dictionary<string, Action> DataPoints = new(StringComparer.Ordinal)
+    {
+        ["priceSkillUp"] = GameAdsMG.priceSkillUp_ppTrigger,
+        ["speedSkillUp"] = GameAdsMG.speedSkillUp_ppTrigger,
+        ["deviceSkillUp"] = GameAdsMG.deviceSkillUp_ppTrigger,
+        ["device1LevelUp"] = GameAdsMG.device1Up_ppTrigger,
+        ["device2LevelUp"] = GameAdsMG.device2Up_ppTrigger,
+        ["device3LevelUp"] = GameAdsMG.device3Up_ppTrigger,
+        ["device4LevelUp"] = GameAdsMG.device4Up_ppTrigger,
+        ["device5LevelUp"] = GameAdsMG.device5Up_ppTrigger,
+        ["levelUpFinish"] = GameAdsMG.roleUp_finish_ppTrigger,
+        ["newMap"] = GameAdsMG.newMap_ppTrigger,
+        ["floatTool"] = GameAdsMG.floatPP_ppTrigger,
+    };
 
     /// <summary>Replays the cash coin effect from its start.</summary>
     public void GetPaypalCoinTX()
