@@ -38,6 +38,7 @@ public static class GameStatics
         BtnUpUI.Inst.Clear();
         AdsUI.Countdown = 0;
         AdsUI.DanceCooldown = 1;
+        AdsUI.ischangeScene = false;
         MainLevelUI.Inst = null;
         GuideMG.instance = null;
         ExtUpUI.Inst = null;
@@ -46,13 +47,16 @@ public static class GameStatics
         // common
         InputManager.Inst = null;
         ObjectPool.Pools = null;
+        RandomName.Inst = null;
         // sdk
         NativeBridge.ResetForTests(plugin ?? NativeBridge.Plugin);
         SDKHelper.ResetForTests();
         SDKSimulator.ResetForTests();
         QuobAdsManager.ResetForTests();
-        GameAdsMG.instance = null;
+        GameAdsMG.ResetStatics();
         PlayerProgress.ResetDefaults();
+        // cash-out
+        Game.CashOut.PPEntrance.Inst = null;
         // framework
         WindowManager.Instance.Clear();
         Action[] resets;

@@ -41,6 +41,8 @@ static class GameSceneBuilder
 
         // The HUD canvas "Canvas": the coin counter and the three upgrade buttons.
         Hud.Build();
+        // The cash entry outlives the scene; the copy a later load makes removes itself.
+        Game.CashOut.PPEntranceBuilder.Build();
     }
 
     static GameObject[] LoadAll(IEnumerable<string> paths)
