@@ -33,8 +33,8 @@ public sealed class ZumetGM : Behaviour
     /// <summary>The highest main level, upgrade levels and Devices level a maxed-out city gets.</summary>
     public const int MaxMainLevel = 200, MaxDevices = 27;
 
-    /// <summary>Whether this run is a testers' run.</summary>
-    public static bool TestersFlag => GameApp.Testers;
+    /// <summary>The launcher's testers' flag; off when no launcher runs.</summary>
+    public static bool TestersFlag => GameLauncher.HasInstance && GameLauncher.Instance.GM;
 
     protected override void Start()
     {

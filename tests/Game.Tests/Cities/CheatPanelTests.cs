@@ -17,23 +17,16 @@ public sealed class CheatPanelTests : CityFixture
     [InlineData(true)]
     public void The_panel_opens_only_in_a_testers_run(bool testers)
     {
-        GameApp.Testers = testers;
-        try
-        {
-            LoadHall();
-            var gm = Panel;
-            Assert.Equal(testers, gm.GmBtn!.GameObject.ActiveSelf);
-            Assert.False(gm.GMUI!.ActiveSelf);
-            if (!testers) return;
-            Click(gm.GmBtn);
-            Assert.True(gm.GMUI.ActiveSelf);
-            Click(gm.GmBtn);
-            Assert.False(gm.GMUI.ActiveSelf);
-        }
-        finally
-        {
-            GameApp.Testers = false;
-        }
+        LauncherBuilder.Build(testers);
+        LoadHall();
+        var gm = Panel;
+        Assert.Equal(testers, gm.GmBtn!.GameObject.ActiveSelf);
+        Assert.False(gm.GMUI!.ActiveSelf);
+        if (!testers) return;
+        Click(gm.GmBtn);
+        Assert.True(gm.GMUI.ActiveSelf);
+        Click(gm.GmBtn);
+        Assert.False(gm.GMUI.ActiveSelf);
     }
 
     // A level never stored reads as the game's 1, so a step from it shows.
