@@ -292,8 +292,8 @@ public class QuobAdsManager : Behaviour
         CallgetProperties(() => { });
     }
 
-    /// <summary>Fires the "_pp" data point of a cash offer's event; other names fire nothing.</summary>
-    public void DataPointTrigger(string eventName) => DataPoints.Fire(eventName);
+    /// <summary>Fires the "_pp" data point of a cash offer's event; other names fire nothing. The cash-out glue holds the mapping.</summary>
+    public void DataPointTrigger(string eventName) => Game.CashOut.PPUIManager.DataPointTrigger(eventName);
 
     /// <summary>Reads a payout list into <see cref="exinfos"/>.</summary>
     public static void JXExchangeInfo(string text)
