@@ -22,6 +22,7 @@ sealed class DesktopHost
     readonly WorldRenderer worldRenderer = new();
     readonly UiRenderer uiRenderer = new();
     readonly AudioSystem audio = new();
+    readonly FrameTimes times = new();
 
     public DesktopHost(Options options) => this.options = options;
 
@@ -36,7 +37,7 @@ sealed class DesktopHost
             return 3;
         }
         Raylib.SetWindowMinSize(270, 480);
-        Raylib.SetTargetFPS(60);
+        // Paced by the frame timer (60 a second), which times the work apart from the wait.
         Raylib.SetExitKey(KeyboardKey.Null);
         try
         {
@@ -49,23 +50,27 @@ sealed class DesktopHost
             int frames = 0;
             while (!Raylib.WindowShouldClose() && !Application.QuitRequested)
             {
+                times.BeginFrame();
                 UpdateTarget();
                 InputMapper.Feed(letterbox, targetW, targetH);
                 World.Frame(Raylib.GetFrameTime());
                 audio.Update();
                 DrawFrame();
                 World.EndFrame();
+                times.EndWork(worldRenderer.Triangles, worldRenderer.Draws);
                 frames++;
                 if (options.Frames is int max && frames >= max)
                 {
                     if (options.Screenshot != null) return SaveScreenshot(options.Screenshot);
                     break;
                 }
+                times.WaitForNext(60);
             }
             return 0;
         }
         finally
         {
+            times.LogSummary();
             audio.Unload();
             uiRenderer.Unload();
             if (targetW > 0) Raylib.UnloadRenderTexture(target);

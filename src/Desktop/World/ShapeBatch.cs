@@ -101,6 +101,8 @@ sealed class ShapeBatch
         mesh = merged;
     }
 
+    public int Triangles => mesh.TriangleCount;
+
     public void Draw(Material material) => Raylib.DrawMesh(mesh, material, Matrix4x4.Identity);
 
     public void Unload()

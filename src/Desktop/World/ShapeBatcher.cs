@@ -49,8 +49,9 @@ sealed class ShapeBatcher
     }
 
     /// <summary>Settles this frame's batches (leavers out, newcomers in, rebuilt as needed) and draws the shown ones.</summary>
-    public void DrawBatches(Material material)
+    public (int Triangles, int Draws) DrawBatches(Material material)
     {
+        int tris = 0, draws = 0;
         if (frame % SweepEvery == 0) Sweep();
         for (int i = batches.Count - 1; i >= 0; i--)
         {
@@ -69,8 +70,14 @@ sealed class ShapeBatcher
         foreach (var b in batches)
         {
             if (b.Dirty) b.Rebuild();
-            if (b.Visible) b.Draw(material);
+            if (b.Visible)
+            {
+                b.Draw(material);
+                tris += b.Triangles;
+                draws++;
+            }
         }
+        return (tris, draws);
     }
 
     /// <summary>The last batch if it is shown in full and has room, else a new one.</summary>

@@ -22,6 +22,9 @@ sealed class WorldRenderer
     Material material;
     bool loaded, lit;
 
+    /// <summary>Triangles and draw calls of the last frame's world.</summary>
+    public int Triangles, Draws;
+
     static readonly Matrix4x4 MirrorZ = Matrix4x4.CreateScale(1, 1, -1);
 
     void Load()
@@ -38,6 +41,7 @@ sealed class WorldRenderer
     public void Draw(int width, int height)
     {
         if (!loaded) Load();
+        Triangles = Draws = 0;
         var cam = Engine.Camera.Main;
         Raylib.ClearBackground(ToRl(cam?.Background ?? new Engine.Color(0.1f, 0.1f, 0.15f)));
         if (cam == null) return;
@@ -70,7 +74,9 @@ sealed class WorldRenderer
             if (!batcher.Offer(shape, mesh, mirrored, color)) DrawMesh(mesh, mirrored, color);
         }
         SetDiffuse(Raylib_cs.Color.White);
-        batcher.DrawBatches(material);
+        var (bt, bd) = batcher.DrawBatches(material);
+        Triangles += bt;
+        Draws += bd;
         seeThrough.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
         foreach (var (shape, world, _) in seeThrough)
         {
@@ -98,6 +104,8 @@ sealed class WorldRenderer
     void DrawMesh(in Mesh mesh, in Matrix4x4 mirrored, Raylib_cs.Color color)
     {
         SetDiffuse(color);
+        Triangles += mesh.TriangleCount;
+        Draws++;
         // Raylib multiplies column vectors; System.Numerics builds row-vector matrices.
         Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(mirrored));
     }
