@@ -29,7 +29,7 @@ sealed class DesktopHost
     public int Run()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "Idle Dance Hall");
         if (!Raylib.IsWindowReady())
         {
@@ -72,6 +72,7 @@ sealed class DesktopHost
         {
             times.LogSummary();
             audio.Unload();
+            worldRenderer.Unload();
             uiRenderer.Unload();
             if (targetW > 0) Raylib.UnloadRenderTexture(target);
             Raylib.CloseWindow();
@@ -105,13 +106,8 @@ sealed class DesktopHost
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(new Raylib_cs.Color(12, 10, 18, 255));
-        var src = new Rectangle(0, 0, targetW, -targetH);
-        // Translucent UI leaves the target's alpha below 1 though its colours are final, so it is copied without blending.
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
-        Raylib.DrawTexturePro(target.Texture, src, letterbox, Vector2.Zero, 0f, Raylib_cs.Color.White);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
+        // Copied as it is (no blending: translucent UI leaves the target's alpha below 1 though its colours are final).
+        Framebuffers.Copy(target.Id, 0, targetW, targetH, (int)letterbox.X, Raylib.GetScreenHeight() - (int)(letterbox.Y + letterbox.Height), Framebuffers.ColorBit);
         Raylib.EndDrawing();
     }
 

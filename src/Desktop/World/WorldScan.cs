@@ -14,12 +14,15 @@ sealed class WorldScan
     public readonly List<(ShapeRenderer Shape, Matrix4x4 World)> Shapes = new();
     public readonly List<TextMesh> Texts = new();
     public readonly List<ParticleSystem> Particles = new();
+    /// <summary>The first enabled light met, as <see cref="Engine.Light.Main"/> would find it, without its search.</summary>
+    public Light? Light;
 
     public void Run()
     {
         Shapes.Clear();
         Texts.Clear();
         Particles.Clear();
+        Light = null;
         Walk(World.ActiveScene);
         Walk(World.PersistentScene);
     }
@@ -46,6 +49,7 @@ sealed class WorldScan
                 case ShapeRenderer s: Shapes.Add((s, world)); break;
                 case TextMesh text: Texts.Add(text); break;
                 case ParticleSystem ps when ps.Enabled: Particles.Add(ps); break;
+                case Light l when l.Enabled && Light == null: Light = l; break;
             }
         }
         var children = t.Children;
