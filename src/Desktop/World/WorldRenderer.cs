@@ -9,7 +9,8 @@ namespace Desktop;
 /// once), the moving shapes merged into a few meshes, the see-through ones far to near, particles,
 /// then the text meshes facing the camera, hidden where the world is in front of them. The engine's
 /// world is left-handed (+Z forward) and Raylib's right-handed, so every position and matrix is
-/// mirrored in Z. What to draw is worked out by the <see cref="WorldPass"/>, on the CPU side.
+/// mirrored in Z. What to draw is worked out by the <see cref="WorldPass"/>, on the CPU side; very
+/// large frames get the world at a capped resolution (<see cref="WorldResolution"/>).
 /// </summary>
 sealed class WorldRenderer
 {
@@ -18,6 +19,7 @@ sealed class WorldRenderer
     readonly WorldText text = new();
     readonly WorldPass pass = new();
     readonly StaticLayer staticLayer = new();
+    readonly WorldResolution resolution = new();
     readonly Action drawStatic;
     Material material;
     bool loaded, lit;
@@ -57,10 +59,13 @@ sealed class WorldRenderer
             FovY = cam.FieldOfView,
             Projection = CameraProjection.Perspective,
         };
-        uint frameBuffer = Rlgl.GetActiveFramebuffer();
-        pass.Run(t.Position, t.Forward, cam.FieldOfView, height);
+        uint target = Rlgl.GetActiveFramebuffer();
+        var (w, h) = WorldResolution.For(width, height);
+        bool capped = w != width || h != height;
+        uint frameBuffer = capped ? resolution.Begin(w, h) : target;
+        pass.Run(t.Position, t.Forward, cam.FieldOfView, h);
         FreeRetired();
-        var key = SetLight(camera, background, width, height);
+        var key = SetLight(camera, background, w, h);
 
         Raylib.BeginMode3D(camera);
         SetDiffuse(Raylib_cs.Color.White);
@@ -74,7 +79,8 @@ sealed class WorldRenderer
         text.CaptureDepth();
         Raylib.EndMode3D();
 
-        text.Draw(cam, camera, width, height, pass.Scan.Texts);
+        text.Draw(cam, camera, w, h, pass.Scan.Texts);
+        if (capped) resolution.End(target, width, height);
     }
 
     void DrawStaticBatches()
@@ -134,6 +140,7 @@ sealed class WorldRenderer
         foreach (var b in pass.Moving) GpuMeshes.Unload(b);
         foreach (var m in pass.Meshes.All) GpuMeshes.Unload(m);
         staticLayer.Unload();
+        resolution.Unload();
         particles.Unload();
         text.Unload();
         shader.Unload();
