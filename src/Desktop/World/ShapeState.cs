@@ -11,7 +11,7 @@ sealed class ShapeState
     /// <summary>A shape that keeps coming and going waits up to this many frames before it joins again.</summary>
     public const int LongestJoinAfter = 1200;
 
-    public readonly ShapeRenderer Shape;
+    public ShapeRenderer Shape { get; private set; }
     /// <summary>The final (mirrored, row-vector) model matrix.</summary>
     public Matrix4x4 Model;
     public Raylib_cs.Color Color;
@@ -24,6 +24,19 @@ sealed class ShapeState
     public ShapeBatch? Batch;
 
     public ShapeState(ShapeRenderer shape) => Shape = shape;
+
+    /// <summary>Makes a forgotten state new for another shape (states are reused, so new visitors cost no allocation).</summary>
+    public void Reuse(ShapeRenderer shape)
+    {
+        Shape = shape;
+        Model = default;
+        Color = default;
+        Mesh = null;
+        StableFrames = 0;
+        SeenFrame = -1;
+        JoinAfter = FirstJoinAfter;
+        Batch = null;
+    }
 
     /// <summary>Records this frame's look; true when it is the same as the last one seen.</summary>
     public bool Update(MeshData mesh, in Matrix4x4 model, Raylib_cs.Color color)

@@ -19,6 +19,7 @@ sealed class StaticLayerShapes
     readonly Dictionary<ShapeRenderer, ShapeState> states = new(ReferenceEqualityComparer.Instance);
     public readonly List<ShapeBatch> Batches = new();
     readonly List<ShapeState> joining = new();
+    readonly Stack<ShapeState> spare = new();
     /// <summary>Merged meshes of batches that are gone, for the drawing side to free.</summary>
     public readonly List<MergeBuffer> Retired = new();
     int frame, lastChange;
@@ -39,7 +40,7 @@ sealed class StaticLayerShapes
     /// </summary>
     public bool Offer(ShapeRenderer shape, MeshData mesh, in Matrix4x4 model, Raylib_cs.Color color)
     {
-        if (!states.TryGetValue(shape, out var st)) states[shape] = st = new ShapeState(shape);
+        if (!states.TryGetValue(shape, out var st)) states[shape] = st = New(shape);
         st.SeenFrame = frame;
         if (st.Update(mesh, model, color)) st.StableFrames++;
         else
@@ -114,7 +115,15 @@ sealed class StaticLayerShapes
             if (shape.IsAlive) continue;
             st.LeaveBatch();
             states.Remove(shape);
+            spare.Push(st);
         }
+    }
+
+    ShapeState New(ShapeRenderer shape)
+    {
+        if (!spare.TryPop(out var st)) return new ShapeState(shape);
+        st.Reuse(shape);
+        return st;
     }
 
     static bool Invertible(in Matrix4x4 m) => MathF.Abs(m.GetDeterminant()) > 1e-12f;

@@ -33,12 +33,24 @@ sealed class WorldScan
         for (int i = 0; i < roots.Count; i++) Visit(roots[i], Matrix4x4.Identity, true);
     }
 
+    /// <summary>Scale, then rotation, then translation, built in one go (the same as multiplying the three).</summary>
+    static Matrix4x4 Local(Transform t)
+    {
+        var m = Matrix4x4.CreateFromQuaternion(t.LocalRotation);
+        var s = t.LocalScale;
+        var p = t.LocalPosition;
+        m.M11 *= s.X; m.M12 *= s.X; m.M13 *= s.X;
+        m.M21 *= s.Y; m.M22 *= s.Y; m.M23 *= s.Y;
+        m.M31 *= s.Z; m.M32 *= s.Z; m.M33 *= s.Z;
+        m.M41 = p.X; m.M42 = p.Y; m.M43 = p.Z;
+        return m;
+    }
+
     void Visit(Transform t, Matrix4x4 parentWorld, bool isRoot)
     {
         var go = t.GameObject;
         if (!go.IsAlive || !go.ActiveSelf) return;
-        var local = Matrix4x4.CreateScale(t.LocalScale) * Matrix4x4.CreateFromQuaternion(t.LocalRotation) * Matrix4x4.CreateTranslation(t.LocalPosition);
-        var world = isRoot ? local : local * parentWorld;
+        var world = isRoot ? Local(t) : Local(t) * parentWorld;
         var components = RenderWalk.ComponentsOf(go);
         for (int i = 0; i < components.Count; i++)
         {
