@@ -38,18 +38,25 @@ public static class GameStatics
         BtnUpUI.Inst.Clear();
         AdsUI.Countdown = 0;
         AdsUI.DanceCooldown = 1;
+        AdsUI.ischangeScene = false;
         MainLevelUI.Inst = null;
         GuideMG.instance = null;
+        ExtUpUI.Inst = null;
+        ExtWorldUI.Inst = null;
+        HideBtnDance.instance = null;
         // common
         InputManager.Inst = null;
         ObjectPool.Pools = null;
+        RandomName.Inst = null;
         // sdk
         NativeBridge.ResetForTests(plugin ?? NativeBridge.Plugin);
         SDKHelper.ResetForTests();
         SDKSimulator.ResetForTests();
         QuobAdsManager.ResetForTests();
-        GameAdsMG.instance = null;
+        GameAdsMG.ResetStatics();
         PlayerProgress.ResetDefaults();
+        // cash-out
+        Game.CashOut.PPEntrance.Inst = null;
         // framework
         WindowManager.Instance.Clear();
         Action[] resets;

@@ -21,6 +21,16 @@ static class VisitorBuilder
 
     public static GameObject Build(VisitorLook look)
     {
+        var root = BuildFigure(look);
+        root.AddComponent<PeopleAI>();
+        root.AddComponent<Animator>().Controller = VisitorAnimation.Controller;
+        root.AddComponent<CharacterRig>();
+        return root;
+    }
+
+    /// <summary>The character's shapes and pivots alone, without the visit's behaviour or its animator.</summary>
+    public static GameObject BuildFigure(VisitorLook look)
+    {
         var root = new GameObject(look.Name);
         // Everything hangs from the hips so that a jump lifts the whole character.
         var body = Node(root.Transform, "Body", new Vector3(0, 0.5f, 0));
@@ -52,10 +62,6 @@ static class VisitorBuilder
         Ball(h, "CheekL", new Vector3(-0.15f, 0.14f, 0.16f), 0.08f, blush);
         Ball(h, "CheekR", new Vector3(0.15f, 0.14f, 0.16f), 0.08f, blush);
         Hair(h, look);
-
-        root.AddComponent<PeopleAI>();
-        root.AddComponent<Animator>().Controller = VisitorAnimation.Controller;
-        root.AddComponent<CharacterRig>();
         return root;
     }
 

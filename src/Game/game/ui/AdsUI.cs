@@ -15,6 +15,9 @@ public sealed class AdsUI : Behaviour
     /// <summary>Seconds left before the dance button is shown again; 0 or less means ready.</summary>
     public static int DanceCooldown = 1;
 
+    /// <summary>Set by the dance scene; the double-income button's next reappearance sends no appear event.</summary>
+    public static bool ischangeScene;
+
     // The trigger table's targets. Bodies are filled by the ad-offer buttons' own work.
 
     /// <summary>Shows the flying cash-offer button for 12 s, bound to this reply.</summary>

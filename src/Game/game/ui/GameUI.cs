@@ -90,7 +90,9 @@ public sealed class GameUI : Behaviour
 
     protected override void FixedUpdate()
     {
-        if (UpdateCoin && CoinText != null) CoinText.Value = FormatNumber(GetCoin());
+        if (!UpdateCoin) return;
+        if (CoinText != null) CoinText.Value = FormatNumber(GetCoin());
+        CityHud.RefreshBadges(this);
     }
 
     /// <summary>The offline-income video was watched: pays the tripled offer.</summary>

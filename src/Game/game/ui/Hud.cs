@@ -41,7 +41,10 @@ public static class Hud
         var hint = BuildSkillHint(panel);
 
         root.AddComponent<GameUI>();
+        root.AddComponent<Game.CashOut.PPUIManager>();
         root.AddComponent<GuideMG>().skillUpXSBtn = hint;
+        CityHud.Build(root);
+        Game.Hall.CheatPanelBuilder.Build(root.Transform);
         root.SetActive(true);
         return root;
     }

@@ -29,6 +29,8 @@ static class ConfirmTemplate
         WindowStyle.Panel(tipBg, WindowStyle.InsetColor, 28f);
         var tip = WindowStyle.Label(WindowStyle.Fill("txtTip", tipBg, 36f), "", 46f, WindowStyle.TextColor);
         tip.Wrap = true;
+        // The cash-out messages colour an address or a support e-mail.
+        tip.RichText = true;
         var ok = WindowStyle.Node("btnOk", bg, new Vector2(380, 120), new Vector2(0, -210));
         WindowStyle.PillButton(ok, "OK");
 
