@@ -88,17 +88,7 @@ public static class SDKHelper
         Bridge.trigger(eventName, gameData, run.OnTriggerReply);
     }
 
-    /// <summary>The live bridge; one destroyed with its world does not count, and a kept one is found again.</summary>
-    internal static QuobSDK Bridge
-    {
-        get
-        {
-            var bridge = QuobSDK.Instance;
-            if (bridge == null) bridge = EngineObject.FindFirst<QuobSDK>();
-            if (bridge == null) throw new InvalidOperationException("QuobSDK is not set up");
-            return bridge;
-        }
-    }
+    internal static QuobSDK Bridge => QuobSDK.Instance ?? throw new InvalidOperationException("QuobSDK is not set up");
 
     /// <summary>Back to a fresh process (tests only).</summary>
     internal static void ResetForTests()

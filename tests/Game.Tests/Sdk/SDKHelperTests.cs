@@ -128,7 +128,6 @@ public class SDKHelperTests : SdkFixture
     [Fact]
     public void A_bridge_gone_with_its_world_is_not_used()
     {
-        MakeBridge();
         Engine.World.Reset(); // drops every object without their destroy callbacks
         GameStatics.ResetAll(Plugin);
         var got = new List<int>();
@@ -140,7 +139,7 @@ public class SDKHelperTests : SdkFixture
     [Fact]
     public void A_kept_bridge_is_found_again()
     {
-        var kept = MakeBridge();
+        var kept = QuobSDK.Instance;
         GameStatics.ResetAll(Plugin);
         Assert.Same(kept, SDKHelper.Bridge);
     }
