@@ -167,6 +167,26 @@ public class LauncherTests : GameFixture
     }
 
     [Fact]
+    public void The_backquote_typed_into_a_text_field_leaves_the_console_closed()
+    {
+        GameApp.Boot("Game");
+        World.Step();
+        var console = EngineObject.FindFirst<DebugConsole>()!;
+        var field = new GameObject("email", rect: true);
+        field.Transform.SetParent(GameObject.Find("Canvas")!.Transform, false);
+        var input = field.AddComponent<InputField>();
+        World.Step();
+        input.ActivateInputField();
+        Engine.Input.FeedKey(DebugConsole.AlternateKey, true);
+        World.Step();
+        Assert.False(console.IsOpen);
+        Engine.Input.FeedKey(DebugConsole.AlternateKey, false);
+        Engine.Input.FeedKey(DebugConsole.ToggleKey, true);
+        World.Step();
+        Assert.True(console.IsOpen);
+    }
+
+    [Fact]
     public void Logged_markup_stays_text_in_the_console()
     {
         var line = new LogLine(LogLevel.Info, "a <b>bold</b> <color=red>claim</color>", new DateTime(2026, 1, 1, 10, 0, 0));
