@@ -103,6 +103,21 @@ public class LoadingSceneTests : GameFixture
     }
 
     [Fact]
+    public void A_scene_that_breaks_while_it_is_built_opens_the_console_with_the_error()
+    {
+        LauncherBuilder.Build(false);
+        SceneManager.Register("Broken", () => throw new InvalidOperationException("no halls"));
+        screen.StartLoad = EngineSceneLoad.Start;
+        screen.SceneToLoad = "Broken";
+        Frames(200);
+        Assert.Equal("Broken", SceneManager.ActiveScene.Name);
+        var console = EngineObject.FindFirst<DebugConsole>()!;
+        Assert.True(console.IsOpen);
+        Assert.True(Log.Contains(LogLevel.Error, "Loading \"Broken\" failed: Building scene 'Broken' failed: InvalidOperationException: no halls"));
+        Assert.Contains("E Loading \"Broken\" failed", console.txtLog!.Value);
+    }
+
+    [Fact]
     public void The_screen_registers_the_record_types_with_the_test_factories()
     {
         Frames(1);
