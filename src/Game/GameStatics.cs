@@ -43,6 +43,9 @@ public static class GameStatics
         AdsUI.pendingDance = null;
         MainLevelUI.Inst = null;
         GuideMG.instance = null;
+        ExtUpUI.Inst = null;
+        ExtWorldUI.Inst = null;
+        HideBtnDance.instance = null;
         // common
         InputManager.Inst = null;
         ObjectPool.Pools = null;

@@ -127,7 +127,7 @@ public sealed class DanceScene : Behaviour
 
     protected override void Update()
     {
-        if (guideOpen && (Input.AnyKeyDown || Input.Touches.Any(t => t.Phase == TouchPhase.Began)))
+        if (guideOpen && (Input.AnyKeyDown || FingerWentDown()))
         {
             guideOpen = false;
             if (Cli != null) Cli.SetActive(false);
@@ -135,7 +135,7 @@ public sealed class DanceScene : Behaviour
         }
         if (PlayerFlag != null && playerIndex < Peoples.Length && Peoples[playerIndex] != null)
             PlayerFlag.Transform.Position = Peoples[playerIndex].Transform.Position;
-        if (!isRacing) return;
+        if (!isRacing || lanes == 0) return;
 
         bool finished = false;
         for (int i = 0; i < lanes; i++)
@@ -149,7 +149,7 @@ public sealed class DanceScene : Behaviour
                 finished = true;
             }
         }
-        var player = dancers.Length > playerIndex ? dancers[playerIndex] : null;
+        var player = dancers[playerIndex];
         if (boostUntil > Time.Elapsed)
         {
             if (Progress[playerIndex] != null) Progress[playerIndex].FillAmount += tapBoost;
@@ -167,6 +167,14 @@ public sealed class DanceScene : Behaviour
             if (player != null) player.Speed = 1f;
             StartRoutine(ShowResult());
         }
+    }
+
+    static bool FingerWentDown()
+    {
+        var touches = Input.Touches;
+        for (int i = 0; i < touches.Count; i++)
+            if (touches[i].Phase == TouchPhase.Began) return true;
+        return false;
     }
 
     /// <summary>The race is over: after a pause the result panel lists every place and binds its buttons.</summary>

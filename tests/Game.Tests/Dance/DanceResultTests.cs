@@ -57,6 +57,7 @@ public sealed class DanceResultTests : DanceFixture
         Assert.Equal(Enumerable.Range(0, 101).Select(p => p + "%"), shown);
         Assert.Equal(rank, GameUI.DanceCoin);
         Assert.Null(GameObject.Find("World"));
+        StepUntil(() => GameScene.IsInit, 120); // the hall comes up as after a fresh start
     }
 
     [Fact]

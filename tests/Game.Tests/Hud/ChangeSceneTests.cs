@@ -9,8 +9,8 @@ public class ChangeSceneTests : HudFixture
     public void OnlyASwitchAfterTheFirstActivationIsCoveredForTwoSeconds()
     {
         var stage = StartHud();
-        var map = new GameObject("ExtWorld", rect: true);
-        map.Transform.SetParent(stage.Canvas.Transform);
+        var map = Find(stage, "ExtWorld")!;
+        map.SetActive(true);
 
         GameUI.Inst!.ChangeScene(); // the hall's own start-up
         Assert.False(Shown(stage, "ChangeScene"));

@@ -13,7 +13,7 @@ static class DanceSceneBuilder
 {
     public const int LaneCount = 5;
     /// <summary>Depth of the lanes in front of the camera, and where the dancers' feet sit on screen.</summary>
-    const float Depth = 20f, FeetViewportY = 0.13f;
+    const float Depth = 20f, FeetViewportY = 0.13f, Pitch = 8f;
 
     static readonly Color[] LaneColors =
     {
@@ -28,7 +28,7 @@ static class DanceSceneBuilder
         cam.FieldOfView = 45f;
         cam.Background = Color.FromBytes(24, 12, 40);
         camGo.Transform.Position = new Vector3(0, 6f, -20f);
-        camGo.Transform.EulerAngles = new Vector3(8f, 0, 0);
+        camGo.Transform.EulerAngles = new Vector3(Pitch, 0, 0);
 
         var sun = new GameObject("Directional Light");
         var light = sun.AddComponent<Light>();
@@ -44,7 +44,11 @@ static class DanceSceneBuilder
             laneX[i] = (i + 0.5f) / LaneCount;
             feet[i] = cam.ViewportToWorldPoint(new Vector3(laneX[i], FeetViewportY, Depth));
         }
-        var lanes = DanceStage.Build(feet, LaneColors);
+        // The wall's neon tubes line up with the gaps between the bars, seen across the stage's depth.
+        var wallDepth = Depth + DanceStage.WallDistance * MathF.Cos(Pitch * MathUtil.Deg2Rad);
+        var tubeX = Enumerable.Range(0, LaneCount + 1)
+            .Select(i => cam.ViewportToWorldPoint(new Vector3(i / (float)LaneCount, FeetViewportY, wallDepth)).X).ToArray();
+        var lanes = DanceStage.Build(feet, tubeX, LaneColors);
         var flag = DanceStage.PlayerFlag();
         flag.Transform.Position = feet[0];
 

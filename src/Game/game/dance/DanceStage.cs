@@ -15,8 +15,14 @@ static class DanceStage
     /// <summary>Height of a dancer's head top above its feet at scale 1.</summary>
     const float FigureHeight = 1.8f;
 
-    /// <summary>Builds the stage for the lanes' feet positions (equal height and depth) and returns the lanes.</summary>
-    public static GameObject[] Build(IReadOnlyList<Vector3> feet, IReadOnlyList<Color> colors)
+    /// <summary>How far behind the dancers the back wall stands.</summary>
+    public const float WallDistance = 5.7f;
+
+    /// <summary>
+    /// Builds the stage for the lanes' feet positions (equal height and depth) and returns the lanes;
+    /// <paramref name="tubeX"/> places the wall's neon tubes where they show between the bars.
+    /// </summary>
+    public static GameObject[] Build(IReadOnlyList<Vector3> feet, IReadOnlyList<float> tubeX, IReadOnlyList<Color> colors)
     {
         float spacing = feet.Count > 1 ? feet[1].X - feet[0].X : 2f;
         float width = spacing * feet.Count + 1.2f;
@@ -28,8 +34,8 @@ static class DanceStage
         var floor = Add(s, "Floor", ShapeKind.RoundedBox, new Vector3(0, -0.2f, 2.2f), new Vector3(width, 0.4f, 7.5f), Rgb(58, 28, 92));
         floor.GetComponent<ShapeRenderer>()!.Rounding = 0.1f;
         Box(s, "FrontTrim", new Vector3(0, -0.05f, -1.55f), new Vector3(width, 0.12f, 0.12f), Rgb(255, 94, 180));
-        Box(s, "BackWall", new Vector3(0, 5f, 6f), new Vector3(width + 6f, 12f, 0.3f), Rgb(36, 16, 62));
-        Box(s, "WallTrim", new Vector3(0, 0.1f, 5.8f), new Vector3(width + 6f, 0.2f, 0.2f), Rgb(120, 220, 255));
+        Box(s, "BackWall", new Vector3(0, 5f, WallDistance + 0.3f), new Vector3(width + 6f, 12f, 0.3f), Rgb(36, 16, 62));
+        Box(s, "WallTrim", new Vector3(0, 0.1f, WallDistance + 0.1f), new Vector3(width + 6f, 0.2f, 0.2f), Rgb(120, 220, 255));
 
         var lanes = new GameObject[feet.Count];
         for (int i = 0; i < feet.Count; i++)
@@ -38,8 +44,6 @@ static class DanceStage
             var color = colors[i % colors.Count];
             Box(s, "Lane" + i, new Vector3(x, 0.01f, 2.2f), new Vector3(spacing * 0.82f, 0.02f, 7.4f), Shade(color, 0.45f));
             Cylinder(s, "Pad" + i, new Vector3(x, 0.03f, 0), 1.5f, 0.05f, Shade(color, 0.9f));
-            Cylinder(s, "Tube" + i, new Vector3(x, 4.5f, 5.7f), 0.18f, 8f, color);
-            Ball(s, "Lamp" + i, new Vector3(x, 8.6f, 5.6f), 0.6f, Shade(color, 1.3f));
 
             var lane = new GameObject("People" + i);
             lane.Transform.Position = feet[i];
@@ -49,6 +53,8 @@ static class DanceStage
             DancerBuilder.Placeholder(Content.VisitorBuilder.Looks[i % Content.VisitorBuilder.Looks.Length], lane.Transform);
             lanes[i] = lane;
         }
+        for (int i = 0; i < tubeX.Count; i++)
+            Cylinder(s, "Tube" + i, new Vector3(tubeX[i], 4.5f, WallDistance), 0.16f, 9f, i % 2 == 0 ? Rgb(255, 94, 180) : Rgb(120, 220, 255));
         return lanes;
     }
 

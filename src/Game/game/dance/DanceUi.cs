@@ -59,7 +59,7 @@ static class DanceUi
             track.Pivot = new Vector2(0.5f, 0f);
             track.AnchoredPosition = Vector2.Zero;
             track.SizeDelta = new Vector2(128, 0);
-            HudWidgets.Image(track, Sprite.RoundedRect(40), new Color(0, 0, 0, 0.45f));
+            HudWidgets.Image(track, Sprite.RoundedRect(40), Color.FromBytes(20, 10, 34, 210));
             var rim = track.GameObject.AddComponent<Outline>();
             rim.EffectColor = color.WithAlpha(0.85f);
             rim.EffectDistance = new Vector2(4, 4);

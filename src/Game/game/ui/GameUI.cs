@@ -134,7 +134,9 @@ public sealed class GameUI : Behaviour
 
     protected override void FixedUpdate()
     {
-        if (UpdateCoin && CoinText != null) CoinText.Value = FormatNumber(GetCoin());
+        if (!UpdateCoin) return;
+        if (CoinText != null) CoinText.Value = FormatNumber(GetCoin());
+        CityHud.RefreshBadges(this);
     }
 
     GameObject? Child(string path) => Transform.Find(path)?.GameObject;
@@ -278,9 +280,17 @@ public sealed class GameUI : Behaviour
 
     public void OpenSetup() => SetShown("Setup", true);
 
-    public void OpenExtUp() => SetShown("ExtLevelUp", true);
+    public void OpenExtUp()
+    {
+        SetShown("ExtLevelUp", true);
+        ExtUpUI.Inst?.UpdateUI();
+    }
 
-    public void OpenWorld() => SetShown("ExtWorld", true);
+    public void OpenWorld()
+    {
+        SetShown("ExtWorld", true);
+        ExtWorldUI.Inst?.UpdateUI();
+    }
 
     /// <summary>Makes each panel's direct child "btnClose" hide that panel.</summary>
     public static void BtnClose(params GameObject?[] panels)
