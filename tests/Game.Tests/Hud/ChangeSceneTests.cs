@@ -9,8 +9,13 @@ public class ChangeSceneTests : HudFixture
     public void OnlyASwitchAfterTheFirstActivationIsCoveredForTwoSeconds()
     {
         var stage = StartHud();
-        var map = new GameObject("ExtWorld", rect: true);
-        map.Transform.SetParent(stage.Canvas.Transform);
+        var map = stage.Canvas.Transform.Find("ExtWorld")?.GameObject;
+        if (map == null)
+        {
+            map = new GameObject("ExtWorld", rect: true);
+            map.Transform.SetParent(stage.Canvas.Transform);
+        }
+        map.SetActive(true);
 
         GameUI.Inst!.ChangeScene(); // the hall's own start-up
         Assert.False(Shown(stage, "ChangeScene"));

@@ -46,6 +46,7 @@ public class MainLevelTests : HudFixture
             MainLevelUI.Inst!.UpRewardAdsPlaySuc();
         }
         else Click(stage, Popup + "/btnClose");
+        World.StepSeconds(1f); // the close button's trigger answers through the channel
 
         Assert.Equal((2, 0, reward), (MainLevelUI.GetLevel(0), MainLevelUI.GetProgress(), GameUI.GetCoin()));
         Assert.Equal((1, 1), (Sent("roleUp_click"), Sent("levelUpFinish")));
