@@ -16,7 +16,7 @@ public sealed class DebugConsole : Behaviour
     public const int SortOrder = 10000;
 
     /// <summary>Lines shown at once, newest at the bottom.</summary>
-    public const int VisibleLines = 38;
+    public const int VisibleLines = 42;
 
     /// <summary>Characters kept of each line, so one line never wraps over the next.</summary>
     public const int LineLength = 100;
