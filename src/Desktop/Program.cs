@@ -5,6 +5,12 @@ namespace Desktop;
 /// <summary>Entry point: parses the command line, opens the store and runs a window or the headless host.</summary>
 public static class Program
 {
+    /// <summary>Exit code of a data folder (or a file in it) that cannot be used.</summary>
+    public const int FolderExit = 4;
+
+    /// <summary>The one-line error for a data folder that cannot be used.</summary>
+    public static string FolderError(string dataDir, string reason) => $"cannot use the data folder '{dataDir}': {reason}";
+
     public static int Main(string[] args)
     {
         var options = Options.Parse(args, out var error);
@@ -33,18 +39,18 @@ public static class Program
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"IdleDanceHall: cannot use the data folder '{dataDir}': {e.Message}");
-            return 4;
+            Console.Error.WriteLine("IdleDanceHall: " + FolderError(dataDir, e.Message));
+            return FolderExit;
         }
         Application.DataPath = dataDir;
         Log.Info($"Idle Dance Hall starting, data in {dataDir}");
 
         try
         {
-            if (!StoreSetup.Open(dataDir, out var storeError))
+            if (!StoreSetup.Open(dataDir, out var storeError, out int storeExit))
             {
                 Console.Error.WriteLine("IdleDanceHall: " + storeError);
-                return 5;
+                return storeExit;
             }
             Game.GameApp.Testers = options.Testers;
             if (options.Headless)
