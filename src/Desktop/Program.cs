@@ -44,13 +44,15 @@ public static class Program
         }
         Application.DataPath = dataDir;
         Log.Info($"Idle Dance Hall starting, data in {dataDir}");
+        using var stopSignals = StopSignals.Register();
+        int exit = 1;
 
         try
         {
             if (!StoreSetup.Open(dataDir, out var storeError, out int storeExit))
             {
                 Console.Error.WriteLine("IdleDanceHall: " + storeError);
-                return storeExit;
+                return exit = storeExit;
             }
             Game.GameApp.Testers = options.Testers;
             if (options.Headless)
@@ -60,18 +62,20 @@ public static class Program
                 Game.GameApp.Boot(options.Scene);
                 int frames = new HeadlessHost().Run(options.Frames);
                 Log.Info($"Headless run ended after {frames} frames");
-                return 0;
+                return exit = 0;
             }
-            return new DesktopHost(options).Run();
+            return exit = new DesktopHost(options).Run();
         }
         catch (ArgumentException e)
         {
             Console.Error.WriteLine("IdleDanceHall: " + e.Message);
-            return 2;
+            return exit = 2;
         }
         finally
         {
             StoreSetup.Close();
+            string cause = stopSignals.Received is { } signal ? $" on {signal}" : "";
+            Log.Info($"Idle Dance Hall stopped{cause} (exit code {exit})");
             Log.CloseFile();
         }
     }
