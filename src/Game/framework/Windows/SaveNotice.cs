@@ -26,7 +26,7 @@ public sealed class SaveNotice : Behaviour
     public static SaveNotice AddTo(Canvas canvas)
     {
         var top = new Vector2(0.5f, 1f);
-        var banner = UiFactory.Rect("SaveNotice", canvas.Transform, top, top, new Vector2(0f, -36f), new Vector2(1000f, 110f)).GameObject;
+        var banner = UiFactory.Rect("SaveNotice", canvas.Transform, top, top, new Vector2(0f, -270f), new Vector2(1000f, 110f)).GameObject;
         WindowStyle.Panel(banner, WindowStyle.ToastColor, 55f, WindowStyle.AccentColor).RaycastTarget = false;
         var label = WindowStyle.Label(WindowStyle.Fill("txtNotice", banner, 20f), "", 38f, WindowStyle.LightText);
         label.RaycastTarget = false;
