@@ -130,11 +130,11 @@ public static class LogMask
         if (isKey && close - contentStart <= LongestKeyText)
         {
             string key = Decode(text.AsSpan(contentStart, close - contentStart), level);
-            // In broken text a key can run on from damage before it ("co\"account"): its end decides.
-            if (IsSecretKey(key.Trim()) || conservative && EndsWithSecretKey(key.Trim()))
+            // A key can carry damage or quotes before its name ("co\"account"): the end of it decides.
+            string name = key.Trim().Trim('"', '\'', '\\');
+            if (EndsWithSecretKey(name))
             {
                 sb.Append(text, i, colon + 1 - i);
-                string name = key.Trim();
                 return MaskValue(text, SkipSpace(text, colon + 1), level, name.EndsWith("account", StringComparison.OrdinalIgnoreCase) ? "account" : name, conservative, sb, colon + 1, unclosed);
             }
         }
