@@ -8,8 +8,8 @@ public static class GameApp
 {
     static bool registered;
 
-    /// <summary>The first scene of a normal start.</summary>
-    public const string FirstScene = "Game";
+    /// <summary>The first scene of a normal start: the loading screen, which then opens "Game".</summary>
+    public const string FirstScene = "Loading";
 
     /// <summary>The launcher's testers' flag (shows the cheat panel).</summary>
     public static bool Testers { get; set; }
@@ -29,8 +29,12 @@ public static class GameApp
         var name = scene ?? FirstScene;
         if (!SceneManager.IsRegistered(name))
             throw new ArgumentException($"There is no scene named '{name}'");
-        // The window layers outlive every scene; the launcher scene would make them, so a direct start does.
-        if (UIRootTwoD.Instance == null) UIRootBuilder.Build();
+        // The window layers and the launcher outlive every scene; the launcher scene makes them, so a direct start does.
+        if (name != FirstScene)
+        {
+            if (UIRootTwoD.Instance == null) UIRootBuilder.Build();
+            if (EngineObject.FindFirst<GameLauncher>() == null) LauncherBuilder.Build(Testers);
+        }
         SceneManager.LoadSceneNow(name);
     }
 }

@@ -34,22 +34,35 @@ public static class GameStatics
         // HUD
         GameUI.Inst = null;
         GameUI.UpdateCoin = true;
-        GameUI.DanceCoin = 0;
+        GameUI.DanceCoin = -1;
+        GameUI.IsCheckTime = false;
         BtnUpUI.Inst.Clear();
         AdsUI.Countdown = 0;
         AdsUI.DanceCooldown = 1;
+        AdsUI.ischangeScene = false;
+        AdsUI.pendingDance = null;
         MainLevelUI.Inst = null;
         GuideMG.instance = null;
+        ExtUpUI.Inst = null;
+        ExtWorldUI.Inst = null;
+        HideBtnDance.instance = null;
         // common
         InputManager.Inst = null;
         ObjectPool.Pools = null;
+        Language.UpdateActions.Clear();
+        StoredInt.ResetReports();
+        LocalClock.Reset();
+        RandomName.Inst = null;
         // sdk
         NativeBridge.ResetForTests(plugin ?? NativeBridge.Plugin);
+        QuobSDK.ResetStatics();
         SDKHelper.ResetForTests();
         SDKSimulator.ResetForTests();
         QuobAdsManager.ResetForTests();
-        GameAdsMG.instance = null;
+        GameAdsMG.ResetStatics();
         PlayerProgress.ResetDefaults();
+        // cash-out
+        Game.CashOut.PPEntrance.Inst = null;
         // framework
         WindowManager.Instance.Clear();
         Action[] resets;

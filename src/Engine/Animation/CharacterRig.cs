@@ -4,7 +4,7 @@ namespace Engine;
 
 /// <summary>
 /// Poses a little character from its animator's current state: walking, standing, fidgeting,
-/// playing a machine, jumping for joy (tag "Happy") or dancing in one of four styles. The state's
+/// playing a machine, jumping for joy (tag "Happy") or dancing in one of six styles. The state's
 /// tag names the pose ("Walk", "Stand", "Fidget", "Play", "Happy", "Dance"); without a tag its name
 /// does. Time is the state's own (normalised time × length), so the animator's speed speeds the
 /// pose up. Expected parts: a "Body" child holding "Head", "ArmL", "ArmR", "LegL", "LegR"; limbs
@@ -15,8 +15,13 @@ public sealed class CharacterRig : Behaviour
     public Transform? Body, Head, ArmLeft, ArmRight, LegLeft, LegRight;
     /// <summary>The animator read; found on this object or below it when not set.</summary>
     public Animator? Animator;
-    /// <summary>Integer parameter choosing the dance style (its value modulo 4).</summary>
+    /// <summary>Integer parameter choosing the dance style (its value modulo <see cref="DanceStyles"/>).</summary>
     public string DanceParameter = "Dance";
+    /// <summary>How many of the dance styles the parameter cycles through (1 to <see cref="MaxDanceStyles"/>).</summary>
+    public int DanceStyles = 4;
+
+    /// <summary>The dance styles the rig knows.</summary>
+    public const int MaxDanceStyles = 6;
 
     [NonSerialized] (Vector3 Pos, Quaternion Rot)[]? rest;
 
@@ -46,7 +51,7 @@ public sealed class CharacterRig : Behaviour
         int style = 0;
         if (Pose == CharacterPose.Dance && Animator != null && Animator.Controller?.FindParameter(DanceParameter)?.Type == AnimatorParameterType.Int)
             style = Animator.GetInteger(DanceParameter);
-        Apply(Compute(Pose, info.NormalizedTime * info.Length, style));
+        Apply(Compute(Pose, info.NormalizedTime * info.Length, style, DanceStyles));
     }
 
     void Apply(RigPose pose)
@@ -80,8 +85,11 @@ public sealed class CharacterRig : Behaviour
 
     static bool Has(string s, string word) => s.Contains(word, StringComparison.OrdinalIgnoreCase);
 
-    /// <summary>The pose at <paramref name="t"/> seconds into the state; <paramref name="style"/> picks the dance.</summary>
-    public static RigPose Compute(CharacterPose pose, float t, int style = 0)
+    /// <summary>
+    /// The pose at <paramref name="t"/> seconds into the state; <paramref name="style"/> picks the
+    /// dance, taken modulo <paramref name="styles"/> (the first four unless more are asked for).
+    /// </summary>
+    public static RigPose Compute(CharacterPose pose, float t, int style = 0, int styles = 4)
     {
         var zero = Vector3.Zero;
         switch (pose)
@@ -112,7 +120,10 @@ public sealed class CharacterRig : Behaviour
                     new Vector3(0, 0, -150 - 20 * up), new Vector3(0, 0, 150 + 20 * up), new Vector3(-25 * up, 0, 0), new Vector3(-25 * up, 0, 0));
             }
             case CharacterPose.Dance:
-                return Dance(t, ((style % 4) + 4) % 4);
+            {
+                int n = Math.Clamp(styles, 1, MaxDanceStyles);
+                return Dance(t, ((style % n) + n) % n);
+            }
             default:
             {
                 float breathe = MathF.Sin(t * 2f);
@@ -141,6 +152,15 @@ public sealed class CharacterRig : Behaviour
             case 3: // twist: hips swing, arms bent forward
                 return new RigPose(new Vector3(0, bounce * 0.6f, 0), new Vector3(0, 35 * beat, 0), new Vector3(0, -25 * beat, 0),
                     new Vector3(-70, 0, -20 * beat), new Vector3(-70, 0, -20 * beat), new Vector3(-20 * MathF.Max(0, beat), 0, 0), new Vector3(20 * MathF.Min(0, beat), 0, 0));
+            case 4: // wave: arms overhead swaying side to side, the body leaning with them
+                return new RigPose(new Vector3(0, bounce * 0.5f, 0), new Vector3(0, 0, 12 * beat), new Vector3(0, 0, -8 * beat),
+                    new Vector3(0, 0, -165 + 25 * beat), new Vector3(0, 0, 165 + 25 * beat), new Vector3(0, 0, -8 * beat), new Vector3(0, 0, -8 * beat));
+            case 5: // jumping jacks: a hop each beat, arms and legs spread at the top
+            {
+                float up = MathF.Abs(beat);
+                return new RigPose(new Vector3(0, 0.3f * up, 0), zero, new Vector3(-8 * up, 0, 0),
+                    new Vector3(0, 0, -20 - 140 * up), new Vector3(0, 0, 20 + 140 * up), new Vector3(0, 0, -18 * up), new Vector3(0, 0, 18 * up));
+            }
             default: // pump: both arms up and down with the beat
                 return new RigPose(new Vector3(0, bounce, 0), zero, new Vector3(-10 * beat, 0, 0),
                     new Vector3(0, 0, -100 - 50 * beat), new Vector3(0, 0, 100 + 50 * beat), new Vector3(-20 * MathF.Abs(beat), 0, 0), new Vector3(-20 * MathF.Abs(beat), 0, 0));

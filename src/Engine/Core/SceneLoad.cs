@@ -15,11 +15,15 @@ public sealed class SceneLoad
 
     public bool IsDone { get; internal set; }
 
+    /// <summary>Why the load failed (the scene is not registered, or its builder threw); null while it goes well.</summary>
+    public string? Error { get; internal set; }
+
     /// <summary>Raised once the new scene is active.</summary>
     public event Action<SceneLoad>? Completed;
 
-    internal void Complete()
+    internal void Complete(string? error = null)
     {
+        Error = error;
         Progress = 1f;
         IsDone = true;
         Completed?.Invoke(this);

@@ -32,7 +32,8 @@ public static class SceneManager
         var op = new SceneLoad(name);
         if (!Builders.ContainsKey(name))
         {
-            Log.Error($"Scene '{name}' is not registered");
+            op.Error = $"Scene '{name}' is not registered";
+            Log.Error(op.Error);
             return op;
         }
         loading.Add(op);
@@ -40,15 +41,29 @@ public static class SceneManager
     }
 
     /// <summary>Unloads the active scene and builds the named one now (hosts and tests).</summary>
-    public static void LoadSceneNow(string name)
+    public static void LoadSceneNow(string name) => Build(name);
+
+    /// <summary>Replaces the active scene with the named one; the error text when it is missing or its builder threw.</summary>
+    static string? Build(string name)
     {
-        if (!Builders.TryGetValue(name, out var build)) { Log.Error($"Scene '{name}' is not registered"); return; }
+        if (!Builders.TryGetValue(name, out var build))
+        {
+            var missing = $"Scene '{name}' is not registered";
+            Log.Error(missing);
+            return missing;
+        }
         World.UnloadActive();
         var scene = World.BeginScene(name);
         World.BeginBatch(scene);
+        string? error = null;
         try { build(); }
-        catch (Exception e) { Log.Error($"Building scene '{name}' failed: {e}"); }
+        catch (Exception e)
+        {
+            error = $"Building scene '{name}' failed: {e.GetType().Name}: {e.Message}";
+            Log.Error($"Building scene '{name}' failed: {e}");
+        }
         finally { World.EndBatch(scene.roots.Select(r => r.GameObject).ToArray()); }
+        return error;
     }
 
     internal static void TickLoads()
@@ -75,8 +90,8 @@ public static class SceneManager
         var load = pendingLoad;
         pendingName = null;
         pendingLoad = null;
-        LoadSceneNow(name);
-        load?.Complete();
+        var error = Build(name);
+        load?.Complete(error);
     }
 
     internal static void ResetState()

@@ -23,13 +23,14 @@ public static class RandomUtil
     public static long UnixTimeMillis =>
         (long)Math.Round((DateTime.UtcNow - DateTime.UnixEpoch).TotalMilliseconds, MidpointRounding.AwayFromZero);
 
+    /// <summary>The instant ms after the epoch in the device's local time, formatted with the pattern in the current culture.</summary>
+    public static string FormatUnixMillis(long ms, string format) => FormatUnixMillis(ms, format, TimeZoneInfo.Local);
+
     /// <summary>
-    /// The epoch taken to local time with the zone offset in force at the epoch, plus ms,
-    /// formatted with the pattern in the current culture.
+    /// The instant itself goes to the zone (its own offset, summer time included, not the one of
+    /// 1970), so a date near midnight shows its right day. An instant past the calendar raises
+    /// <see cref="ArgumentOutOfRangeException"/>.
     /// </summary>
-    public static string FormatUnixMillis(long ms, string format)
-    {
-        var localEpoch = TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch, TimeZoneInfo.Local);
-        return localEpoch.AddMilliseconds(ms).ToString(format, CultureInfo.CurrentCulture);
-    }
+    public static string FormatUnixMillis(long ms, string format, TimeZoneInfo zone) =>
+        TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddMilliseconds(ms), zone).ToString(format, CultureInfo.CurrentCulture);
 }

@@ -82,7 +82,7 @@ public sealed class GameScene : Behaviour
             return;
         }
         InputManager.Inst.Click += OnTap;
-        ChangeCountry(ExtWorldUI.GetCountry());
+        ChangeCountry(ExtWorldUI.RepairCountry());
         GameUI.UpdateCoin = true;
     }
 

@@ -1,146 +1,252 @@
 using Engine;
-using Game.Sdk.Kelvo;
+using Game.Framework;
 using Game.UI;
 
 namespace Game.Sdk;
 
 /// <summary>
-/// The table of named ad and data-point triggers. So far it holds only the triggers the hall and
-/// the upgrade buttons fire, and each of them only writes its event name to the log: nothing
-/// reaches the plugin yet and no reply is handled.
+/// The trigger table: sends the game's named ad and data-point events, turns each reply of the
+/// ads manager's "trigger" and "showAds" requests into an action and an internal result code, and
+/// runs the event's handler 0.1 s later with that code.
 /// </summary>
-public sealed class GameAdsMG : Behaviour
+public sealed partial class GameAdsMG : Behaviour
 {
+    public const string NoProcessor = "there is no processor on ";
+    public const string AdLoading = "Ad is loading";
+
+    /// <summary>The code a handler runs with when its reply gave no result.</summary>
+    public const int NoResult = -1;
+
+    const float HandlerDelay = 0.1f;
+
     public static GameAdsMG? instance;
 
-    /// <summary>The event name of the last trigger fired.</summary>
+    /// <summary>The running table; found again when the class-wide values were reset under it (the testers' wipe).</summary>
+    internal static GameAdsMG? Current => instance != null ? instance : instance = EngineObject.FindFirst<GameAdsMG>();
+
+    /// <summary>The type of the last trigger sent through a trigger operation.</summary>
+    public static AdTriggerType trty;
+
+    /// <summary>The event name of the last trigger sent, on either road.</summary>
     public static string? LastTrigger { get; private set; }
 
-    protected override void Awake() => instance = this;
+    /// <summary>The last reply taken.</summary>
+    public Vosk_Data bd = new();
 
-    /// <summary>Sends "levelUpPlus": the level-up pop-up's triple-reward button.</summary>
-    public static void UpRewardAdsTrigger() => Fire("levelUpPlus");
+    /// <summary>Stage of <see cref="bd"/>: 1 trigger reply, 2 showAds reply.</summary>
+    public int stage;
 
-    /// <summary>Sends "closeLevelUpPop": not used by the game.</summary>
-    public static void CloseUpRewardAdsTrigger() => Fire("closeLevelUpPop");
+    /// <summary>Internal result code of the last reply dispatched; never reset.</summary>
+    public int code_result = -1;
 
-    /// <summary>Sends "levelUpFinish": the end of every main-level up.</summary>
-    public static void LevelUpFinishedTrigger() => Fire("levelUpFinish");
+    // The plugin's reply codes; the scene may change them.
+    public int BackResult_s1_0 = 0;
+    public int BackResult_s1_201 = 201;
+    public int BackResult_s1_202 = 202;
+    public int BackResult_s1_203 = 203;
+    public int BackResult_s2_0 = 0;
+    public int BackResult_s2_301 = 301;
+    public int BackResult_s2_302 = 302;
 
-    /// <summary>Sends "floatTool": a tick of the flying-offer timer.</summary>
-    public static void FlyRewardAdsTrigger() => Fire("floatTool");
+    public static readonly string normal = "normalAds";
+    public static readonly string excitation = "excitationAds";
 
-    /// <summary>Sends "danceEnd": the end of the dance race.</summary>
-    public static void DanceEndTrigger() => Fire("danceEnd");
+    /// <summary>The handler of each event, under the event's name.</summary>
+    public readonly Dictionary<string, Action> normalProcMap = new(StringComparer.Ordinal);
 
-    /// <summary>Sends "danceFinishPlus": the dance's triple-reward button.</summary>
-    public static void DanceRewardAdsTrigger() => Fire("danceFinishPlus");
+    // Each handler runs with the code of its own reply, captured when it was scheduled, so a
+    // second reply within the delay cannot change what the first one pays.
+    int runningCode = NoResult;
+    bool inHandler;
 
-    /// <summary>Sends "newMap": the first entry into a city other than city 0.</summary>
-    public static void NewMapTrigger() => Fire("newMap");
+    /// <summary>The code the running handler was scheduled with (outside a handler: <see cref="code_result"/>).</summary>
+    public int HandlerCode => inHandler ? runningCode : code_result;
 
-    /// <summary>Sends "offlineReword": the offline-income pop-up's video button.</summary>
-    public static void OffLineAdsTrigger() => Fire("offlineReword");
+    protected override void Awake()
+    {
+        instance = this;
+        EnterHandlers();
+    }
 
-    /// <summary>Sends "doubleDiamond": the double-income button.</summary>
-    public static void TimeRewardAdsTrigger() => Fire("doubleDiamond");
+    protected override void OnDestroy()
+    {
+        if (instance == this) instance = null;
+    }
 
-    /// <summary>Sends "priceSkillUp": a Price upgrade bought.</summary>
-    public static void PriceSkillUpTrigger() => Fire("priceSkillUp");
+    // ---- replies ----
 
-    /// <summary>Sends "deviceSkillUp": a Devices upgrade bought.</summary>
-    public static void DeviceSkillUpTrigger() => Fire("deviceSkillUp");
+    /// <summary>Takes a reply of the ads manager's trigger (stage 1) or showAds (stage 2) request.</summary>
+    public void CallBackResultDeal(Vosk_Data reply, int stage)
+    {
+        ArgumentNullException.ThrowIfNull(reply);
+        bd = reply;
+        this.stage = stage;
+        if (reply.code == BackResult_s2_302) return;
+        DealEvent();
+    }
 
-    /// <summary>Sends "speedSkillUp": a Speed upgrade bought.</summary>
-    public static void SpeedSkillUpTrigger() => Fire("speedSkillUp");
+    /// <summary>Dispatches the reply in <see cref="bd"/>; an unknown event raises "there is no processor on …".</summary>
+    public void DealEvent()
+    {
+        var data = bd.data;
+        if (data == null)
+        {
+            Log.Warning("trigger table: a reply without data was dropped");
+            return;
+        }
+        string eventName = data.eventName ?? "";
+        if (stage == 1) DealTrigger(eventName, data.type);
+        else if (stage == 2) DealShowAds(eventName, data.type);
+    }
 
-    /// <summary>Sends "device1LevelUp": extra upgrade 0 bought.</summary>
-    public static void device1UpTrigger() => Fire("device1LevelUp");
+    void DealTrigger(string eventName, string? type)
+    {
+        int code = bd.code;
+        if (code == BackResult_s1_0)
+        {
+            int result;
+            if (type == excitation)
+            {
+                ShowOffer(eventName);
+                result = code_result = 101;
+            }
+            else if (type == normal)
+            {
+                if (eventName != nameof(AdTriggerType.floatTool)) RequestAd();
+                else OnCanvas<AdsUI>(nameof(AdsUI.ShowFlyCLAds), ui => ui.ShowFlyCLAds(bd));
+                result = code_result = 100;
+            }
+            else result = NoResult; // neither an ad nor an offer: nothing to pay for
+            Schedule(eventName, result);
+        }
+        else if (code == BackResult_s1_201)
+        {
+            code_result = 1201;
+            RunProcessor(eventName, HandlerDelay);
+        }
+        else if (code == BackResult_s1_202)
+        {
+            int result = NoResult;
+            if (type == excitation)
+            {
+                ShowOffer(eventName);
+                result = code_result = 12021;
+            }
+            else if (type == normal) result = code_result = 12020;
+            if (IsRewardEvent(eventName)) WindowManager.Instance.ShowFloatTip(AdLoading);
+            Schedule(eventName, result);
+        }
+        else if (code == BackResult_s1_203)
+        {
+            code_result = 1203;
+            RunProcessor(eventName, HandlerDelay);
+        }
+    }
 
-    /// <summary>Sends "device2LevelUp": extra upgrade 1 bought.</summary>
-    public static void device2UpTrigger() => Fire("device2LevelUp");
+    void DealShowAds(string eventName, string? type)
+    {
+        int code = bd.code;
+        int baseCode;
+        if (code == BackResult_s2_301) baseCode = 23010;
+        else if (code == BackResult_s2_0) baseCode = 200;
+        else return;
+        if (type == excitation) code_result = baseCode + 1;
+        else if (type == normal) code_result = baseCode;
+        else return;
+        RunProcessor(eventName, HandlerDelay);
+    }
 
-    /// <summary>Sends "device3LevelUp": extra upgrade 2 bought.</summary>
-    public static void device3UpTrigger() => Fire("device3LevelUp");
+    static bool IsRewardEvent(string eventName) => eventName is
+        nameof(AdTriggerType.offlineReword) or nameof(AdTriggerType.levelUpPlus) or
+        nameof(AdTriggerType.doubleDiamond) or nameof(AdTriggerType.danceFinishPlus);
 
-    /// <summary>Sends "device4LevelUp": extra upgrade 3 bought.</summary>
-    public static void device4UpTrigger() => Fire("device4LevelUp");
+    void RequestAd()
+    {
+        var ads = QuobAdsManager.Current;
+        if (ads == null) Log.Warning("trigger table: no ads manager to show the ad");
+        else ads.CallshowAds(bd);
+    }
 
-    /// <summary>Sends "device5LevelUp": extra upgrade 4 bought.</summary>
-    public static void device5UpTrigger() => Fire("device5LevelUp");
+    /// <summary>A cash offer: the flying cash button for "floatTool", the cash reward pop-up otherwise.</summary>
+    void ShowOffer(string eventName)
+    {
+        if (eventName == nameof(AdTriggerType.floatTool)) OnCanvas<AdsUI>(nameof(AdsUI.ShowFlyAds), ui => ui.ShowFlyAds(bd));
+        else OnCanvas<Game.CashOut.PPUIManager>(nameof(Game.CashOut.PPUIManager.OpenPPtcUI), pp => pp.OpenPPtcUI(bd));
+    }
 
-    /// <summary>Sends "dance_appear": the dance button shown.</summary>
-    public static void dance_appearTrigger() => Fire("dance_appear");
+    /// <summary>Runs the event's handler after the delay with the current <see cref="code_result"/>.</summary>
+    public void RunProcessor(string eventName, float delay) => Schedule(eventName, code_result, delay);
 
-    /// <summary>Sends "dance_start": the dance scene starts.</summary>
-    public static void dance_startTrigger() => Fire("dance_start");
+    void Schedule(string eventName, int code, float delay = HandlerDelay)
+    {
+        if (!normalProcMap.TryGetValue(eventName, out var handler))
+            throw new InvalidOperationException(NoProcessor + eventName);
+        UIHelper.StartDelayCall(this, () => RunHandler(eventName, handler, code), delay);
+    }
 
-    /// <summary>Sends "floatPP_appear": the flying cash-offer button shown.</summary>
-    public static void floatPP_appearTrigger() => Fire("floatPP_appear");
+    void RunHandler(string eventName, Action handler, int code)
+    {
+        Log.Info($"trigger table: handler {eventName} runs with {code}");
+        runningCode = code;
+        inHandler = true;
+        try { handler(); }
+        finally
+        {
+            inHandler = false;
+            runningCode = NoResult;
+        }
+    }
 
-    /// <summary>Sends "floatPP_pp": data point of a flying cash offer.</summary>
-    public static void floatPP_ppTrigger() => Fire("floatPP_pp");
-
-    /// <summary>Sends "floatTool_appear": the flying coin-ad button shown.</summary>
-    public static void floatTool_appearTrigger() => Fire("floatTool_appear");
-
-    /// <summary>Sends "floatTool_click": a click on the flying coin-ad button.</summary>
-    public static void floatTool_clickTrigger() => Fire("floatTool_click");
-
-    /// <summary>Sends "roleUp_click": the level-up pop-up opens.</summary>
-    public static void roleUp_clickTrigger() => Fire("roleUp_click");
-
-    /// <summary>Sends "roleUp_finish_pp": data point of a level-up offer.</summary>
-    public static void roleUp_finish_ppTrigger() => Fire("roleUp_finish_pp");
-
-    /// <summary>Sends "newMap_pp": data point of a new-city offer.</summary>
-    public static void newMap_ppTrigger() => Fire("newMap_pp");
-
-    /// <summary>Sends "doubleDiamond_appear": the double-income button shown.</summary>
-    public static void doubleDiamond_appearTrigger() => Fire("doubleDiamond_appear");
-
-    /// <summary>Sends "offlineReward_appear": the offline-income pop-up opens.</summary>
-    public static void offlineReward_appearTrigger() => Fire("offlineReward_appear");
-
-    /// <summary>Sends "priceSkillUp_pp": data point of a Price offer.</summary>
-    public static void priceSkillUp_ppTrigger() => Fire("priceSkillUp_pp");
-
-    /// <summary>Sends "speedSkillUp_pp": data point of a Speed offer.</summary>
-    public static void speedSkillUp_ppTrigger() => Fire("speedSkillUp_pp");
-
-    /// <summary>Sends "deviceSkillUp_pp": data point of a Devices offer.</summary>
-    public static void deviceSkillUp_ppTrigger() => Fire("deviceSkillUp_pp");
-
-    /// <summary>Sends "device1Up_pp": data point of an extra-upgrade offer.</summary>
-    public static void device1Up_ppTrigger() => Fire("device1Up_pp");
-
-    /// <summary>Sends "device2Up_pp": data point of an extra-upgrade offer.</summary>
-    public static void device2Up_ppTrigger() => Fire("device2Up_pp");
-
-    /// <summary>Sends "device3Up_pp": data point of an extra-upgrade offer.</summary>
-    public static void device3Up_ppTrigger() => Fire("device3Up_pp");
-
-    /// <summary>Sends "device4Up_pp": data point of an extra-upgrade offer.</summary>
-    public static void device4Up_ppTrigger() => Fire("device4Up_pp");
-
-    /// <summary>Sends "device5Up_pp": data point of an extra-upgrade offer.</summary>
-    public static void device5Up_ppTrigger() => Fire("device5Up_pp");
-
-    /// <summary>Sends "dance_click": not used by the game.</summary>
-    public static void dance_clickTrigger() => Fire("dance_click");
+    // ---- the SDK helper's road ----
 
     /// <summary>Sends the event through the SDK helper and reports its result code (-1 for none) to the caller.</summary>
     public static void TriggerAd(string eventName, Action<int>? callback)
     {
-        Fire(eventName);
-        callback?.Invoke(-1);
+        LastTrigger = eventName;
+        var gameData = QuobAdsManager.ChangeToJSON(PostSnapshot());
+        try
+        {
+            SDKHelper.Trigger(eventName, gameData, result => ReportTriggerAd(result, callback));
+        }
+        catch (Exception ex)
+        {
+            Log.Error("trigger " + eventName + " could not be sent: " + ex.Message);
+            callback?.Invoke(NoResult);
+        }
     }
 
+    static void ReportTriggerAd(AdEventResult? result, Action<int>? callback)
+    {
+        if (result == null)
+        {
+            callback?.Invoke(NoResult);
+            return;
+        }
+        callback?.Invoke(result.code);
+        if (result.code != 0 && result.type == normal && result.kind == "rewardVideo" && result.stage == AdEventStage.TRIGGER)
+            WindowManager.Instance.ShowFloatTip(AdLoading);
+    }
+
+    /// <summary>Sends the event through the SDK helper's fire-and-forget trigger.</summary>
+    public static void TriggerPoint(string eventName)
+    {
+        LastTrigger = eventName;
+        var gameData = QuobAdsManager.ChangeToJSON(PostSnapshot());
+        try { SDKHelper.TriggerPoint(eventName, gameData); }
+        catch (Exception ex) { Log.Error("trigger " + eventName + " could not be sent: " + ex.Message); }
+    }
+
+    // ---- snapshots ----
+
     /// <summary>Takes a fresh snapshot of the player's levels and makes it the ads manager's current one.</summary>
-    public static void PostPlayerInfo()
+    public static void PostPlayerInfo() => PostSnapshot();
+
+    static PlayerData PostSnapshot()
     {
         var snapshot = TakeSnapshot();
-        if (QuobAdsManager.instance != null) QuobAdsManager.instance.playerdata = snapshot;
+        var ads = QuobAdsManager.Current;
+        if (ads != null) ads.playerdata = snapshot;
+        return snapshot;
     }
 
     /// <summary>Total level, the current city's upgrade levels and the stored dance count.</summary>
@@ -158,9 +264,26 @@ public sealed class GameAdsMG : Behaviour
         danceTimes = Prefs.GetInt("DanceTimes", 0),
     };
 
-    static void Fire(string eventName)
+    static void Fire(AdTriggerType type)
     {
+        var eventName = type.ToString();
         LastTrigger = eventName;
-        Log.Info("trigger " + eventName + " (not sent: no plugin road yet)");
+        PostPlayerInfo();
+        var ads = QuobAdsManager.Current;
+        if (ads == null) Log.Warning("trigger " + eventName + " not sent: no ads manager");
+        else
+        {
+            try { ads.Calltrigger(eventName); }
+            catch (Exception ex) { Log.Error("trigger " + eventName + " could not be sent: " + ex.Message); }
+        }
+        trty = type;
+    }
+
+    /// <summary>Back to a fresh process (tests and the testers' wipe).</summary>
+    internal static void ResetStatics()
+    {
+        instance = null;
+        trty = default;
+        LastTrigger = null;
     }
 }

@@ -1,20 +1,36 @@
 using Engine;
 using Engine.Json;
+using Game.Framework;
 using Game.Sdk.Kelvo;
 
 namespace Game.Sdk;
 
 /// <summary>
-/// The ads manager's start-up road and snapshot holder: starts the plugin through the bridge's
-/// external start, and after a code-0 "init" fetches the remote parameters, the user and the
-/// task list. The trigger requests and their dispatch come with the trigger table.
+/// The ads manager: starts the plugin through the bridge's external start and, after a code-0
+/// "init", fetches the remote parameters, the user and the task list; holds the player snapshot
+/// and sends the trigger table's "trigger" and "showAds" requests, handing each reply back to it.
 /// </summary>
 public class QuobAdsManager : Behaviour
 {
     public static QuobAdsManager? instance;
 
+    /// <summary>The running ads manager; found again when the class-wide values were reset under it (the testers' wipe).</summary>
+    internal static QuobAdsManager? Current => instance != null ? instance : instance = FindFirst<QuobAdsManager>();
+
     /// <summary>The task list of the last <see cref="CallgetTaskList"/>; an entry of another type stays null.</summary>
     public static List<task?> tasks = new();
+
+    /// <summary>The payouts read by <see cref="JXExchangeInfo"/>.</summary>
+    public static List<ExchangeInfo> exinfos = new();
+
+    /// <summary>Code of the last payout list read; 2333 while a read is under way.</summary>
+    public static int exinfo_code;
+
+    /// <summary>A reply record made at start; nothing reads it.</summary>
+    public Vosk_Data? voskdata;
+
+    /// <summary>Unused list kept with the record.</summary>
+    public List<Vosk_Data> voskdatas = new();
 
     /// <summary>The current player snapshot, sent with the next trigger.</summary>
     public PlayerData? playerdata;
@@ -48,6 +64,7 @@ public class QuobAdsManager : Behaviour
             device1Level = 1, device2Level = 1, device3Level = 1, device4Level = 1, device5Level = 1,
             danceTimes = Prefs.GetInt("DanceTimes", 0),
         };
+        voskdata = new Vosk_Data { data = new Qdata() };
         Callinit();
     }
 
@@ -88,8 +105,8 @@ public class QuobAdsManager : Behaviour
             if (ReplyCode.Read(reply) != 0) return;
             var data = reply["data"];
             // Member by member: a bad member stops the reading, earlier ones keep their new values.
-            DansTimer = data["danceInterval"].AsInt32();
-            floatToolTimer = data["floatInterval"].AsInt32();
+            if (!ReadInterval(data, "danceInterval", ref DansTimer)) return;
+            if (!ReadInterval(data, "floatInterval", ref floatToolTimer)) return;
             var url = data["termsUrl"];
             ItemsWeb = url.IsString ? url.AsString() : url.ToJson();
         }
@@ -97,6 +114,32 @@ public class QuobAdsManager : Behaviour
         {
             Log.Error("getOnlineParams: unreadable reply: " + ex.Message);
         }
+    }
+
+    /// <summary>
+    /// A remote interval in whole seconds. Absent, not a JSON integer, or 0 and less is ignored
+    /// (logged) and the last good value stays: a zero interval would fire a timer every frame.
+    /// </summary>
+    static bool ReadInterval(JsonTree data, string key, ref int target)
+    {
+        var member = data.Get(key);
+        int value;
+        try
+        {
+            value = member?.AsInt32() ?? 0;
+        }
+        catch (JsonMapException)
+        {
+            member = null;
+            value = 0;
+        }
+        if (value > 0)
+        {
+            target = value;
+            return true;
+        }
+        Log.Warning($"getOnlineParams: \"{key}\" ignored ({(member == null ? "absent or not a whole number" : member.ToJson())}); it stays {target}");
+        return false;
     }
 
     /// <summary>Refreshes the user and the task list; done runs once after both, when "Canvas" exists.</summary>
@@ -125,18 +168,173 @@ public class QuobAdsManager : Behaviour
             done?.Invoke();
         });
 
+    // ---- the trigger table's requests ----
+
+    /// <summary>Sends "trigger" with the current snapshot; the reply goes to the trigger table as stage 1.</summary>
+    public void Calltrigger(string eventName)
+    {
+        var parameters = new Dictionary<string, object?>
+        {
+            ["event"] = eventName,
+            ["gameData"] = ChangeToJSON(playerdata ?? new PlayerData()),
+        };
+        NativeBridge.CallApi("trigger", text =>
+        {
+            Log.Info("onTriggerFinished 回调，data: " + LogMask.Apply(text));
+            TakeTriggerReply(text, eventName);
+        }, parameters);
+    }
+
+    /// <summary>Sends "showAds" for the ad of a trigger reply; its answer runs that trigger's handler.</summary>
+    public void CallshowAds(Vosk_Data reply)
+    {
+        var asked = reply?.data;
+        if (asked == null)
+        {
+            Log.Warning("showAds: the reply names no ad");
+            return;
+        }
+        // Remembered per call: the answer names neither the event nor, usably, the type.
+        string? eventName = asked.eventName;
+        string? type = asked.type;
+        NativeBridge.CallApi("showAds", text =>
+        {
+            Log.Info("onShowAdsFinished 回调，data: " + LogMask.Apply(text));
+            TakeShowAdsReply(text, eventName, type);
+        }, new Dictionary<string, object?> { ["id"] = asked.id });
+    }
+
+    /// <summary>A trigger reply whose request is not known: its own event name decides the handler.</summary>
+    public void onTriggerFinished(string? text) => TakeTriggerReply(text, null);
+
+    /// <summary>A showAds answer whose trigger is not known: its own event name and type decide.</summary>
+    public void onShowAdsFinished(string? text) => TakeShowAdsReply(text, null, null);
+
+    void TakeTriggerReply(string? text, string? requestEvent)
+    {
+        var reply = ReadReply("onTriggerFinished", text);
+        if (reply == null) return;
+        // The handler is the one of the event that was asked, whatever name the reply carries.
+        if (reply.data != null && requestEvent != null) reply.data.eventName = requestEvent;
+        HandToTable(reply, 1);
+    }
+
+    void TakeShowAdsReply(string? text, string? triggerEvent, string? triggerType)
+    {
+        var reply = ReadReply("onShowAdsFinished", text);
+        if (reply == null) return;
+        if (reply.code == 302)
+        {
+            WindowManager.Instance.ShowFloatTip(GameAdsMG.AdLoading);
+            return;
+        }
+        if (reply.data != null)
+        {
+            if (triggerEvent != null) reply.data.eventName = triggerEvent;
+            reply.data.type = AdType(reply.data.type) ?? AdType(triggerType);
+        }
+        HandToTable(reply, 2);
+    }
+
+    /// <summary>"normalAds" or "excitationAds" (the plugin simulator says "normal" and "excitation"); null for anything else.</summary>
+    internal static string? AdType(string? type) => type switch
+    {
+        "normalAds" or "normal" => GameAdsMG.normal,
+        "excitationAds" or "excitation" => GameAdsMG.excitation,
+        _ => null,
+    };
+
+    static Vosk_Data? ReadReply(string what, string? text)
+    {
+        if (string.IsNullOrEmpty(text)) return null;
+        try
+        {
+            return ChangeToObject(text);
+        }
+        catch (JsonMapException ex)
+        {
+            Log.Error(what + ": unreadable reply dropped: " + ex.Message);
+            return null;
+        }
+    }
+
+    static void HandToTable(Vosk_Data reply, int stage)
+    {
+        var table = GameAdsMG.Current;
+        if (table == null)
+        {
+            Log.Warning("no trigger table to take the reply");
+            return;
+        }
+        try
+        {
+            table.CallBackResultDeal(reply, stage);
+        }
+        catch (InvalidOperationException ex)
+        {
+            Log.Error(ex.Message);
+        }
+    }
+
+    /// <summary>Makes the given record the current snapshot.</summary>
+    public void SetPlayerData(PlayerData snapshot) => playerdata = snapshot;
+
     /// <summary>The snapshot as compact JSON, members in wire order.</summary>
     public static string ChangeToJSON(PlayerData snapshot) => JsonMapper.ToJson(snapshot);
 
-    /// <summary>Reads an ads-manager reply; text that does not fit raises <see cref="JsonMapException"/>.</summary>
+    /// <summary>Reads an ads-manager reply; a reply without "code" reads as -1; text that does not fit raises <see cref="JsonMapException"/>.</summary>
     public static Vosk_Data ChangeToObject(string text) =>
-        JsonMapper.FromJson<Vosk_Data>(text) ?? throw new JsonMapException("$: expected a reply object, found null");
+        ReplyCode.ReadRecord<Vosk_Data>(text, (r, c) => r.code = c) ?? throw new JsonMapException("$: expected a reply object, found null");
+
+    // ---- extras ----
+
+    /// <summary>The second half of the start on its own: remote parameters, then user and tasks.</summary>
+    public void SetInfo()
+    {
+        CallgetOnlineParams();
+        CallgetProperties(() => { });
+    }
+
+    /// <summary>Fires the "_pp" data point of a cash offer's event; other names fire nothing. The cash-out glue holds the mapping.</summary>
+    public void DataPointTrigger(string eventName) => Game.CashOut.PPUIManager.DataPointTrigger(eventName);
+
+    /// <summary>Reads a payout list into <see cref="exinfos"/>.</summary>
+    public static void JXExchangeInfo(string text)
+    {
+        exinfos.Clear();
+        exinfo_code = 2333;
+        try
+        {
+            var tree = JsonMapper.Parse(text);
+            exinfo_code = ReplyCode.Read(tree);
+            if (exinfo_code != 0) return;
+            foreach (var item in tree["data"].Items)
+                exinfos.Add(item.To<ExchangeInfo>()!);
+        }
+        catch (JsonMapException ex)
+        {
+            Log.Error("JXExchangeInfo: unreadable payout list: " + ex.Message);
+        }
+    }
+
+    /// <summary>Asks the plugin to open the terms page; the reply is ignored.</summary>
+    public void CallOpenWebPage() => NativeBridge.CallApi("openTermsPage", _ => { }, null);
+
+    /// <summary>Reads a payout reply's code and does nothing with it.</summary>
+    public void onExchange(string? text)
+    {
+        if (string.IsNullOrEmpty(text)) return;
+        try { ReplyCode.Read(JsonMapper.Parse(text)); }
+        catch (JsonMapException ex) { Log.Error("onExchange: unreadable reply: " + ex.Message); }
+    }
 
     /// <summary>Back to a fresh process (tests only).</summary>
     internal static void ResetForTests()
     {
         instance = null;
         tasks = new();
+        exinfos = new();
+        exinfo_code = 0;
         DansTimer = 90;
         floatToolTimer = 120;
         ItemsWeb = "";

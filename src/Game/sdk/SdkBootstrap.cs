@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine;
 using Game.Common;
+using Game.Framework;
 using Game.Sdk.Kelvo;
 
 namespace Game.Sdk;
@@ -26,8 +27,8 @@ public static class SdkBootstrap
     {
         if (seed is int s) RandomUtil.Seed(s);
         NativeBridge.Plugin = new SimulatorPlugin();
-        // The loading scene registers the same types again with its test factories.
-        SDKHelper.Init<userInfo, task>(null, null);
+        // The loading scene registers the same again; a start in another scene needs them too.
+        SDKHelper.Init<userInfo, task>(LoadSceneAsync.TestUserFactory, LoadSceneAsync.TestTaskFactory);
 
         var simulator = new GameObject(SimulatorObjectName);
         simulator.AddComponent<SDKSimulator>();
@@ -37,6 +38,8 @@ public static class SdkBootstrap
         bridge.AddComponent<QuobSDK>().initExternal = true;
 
         var ads = new GameObject(AdsManagerObjectName);
+        // The trigger table first: the ads manager hands it every reply.
+        ads.AddComponent<GameAdsMG>();
         ads.AddComponent<QuobAdsManager>();
         EngineObject.DontDestroyOnLoad(ads);
     }

@@ -45,6 +45,11 @@ public class CharacterRigTests : WorldFixture
         var poses = Enumerable.Range(0, 4).Select(s => CharacterRig.Compute(CharacterPose.Dance, 0.37f, s)).ToArray();
         Assert.Equal(4, poses.Distinct().Count());
         Assert.Equal(poses[1], CharacterRig.Compute(CharacterPose.Dance, 0.37f, 5));
+
+        // Asked for all six, the two extra dances differ from the first four and wrap after them.
+        var six = Enumerable.Range(0, 6).Select(s => CharacterRig.Compute(CharacterPose.Dance, 0.37f, s, 6)).ToArray();
+        Assert.Equal(6, six.Distinct().Count());
+        Assert.Equal(six[1], CharacterRig.Compute(CharacterPose.Dance, 0.37f, 7, 6));
     }
 
     [Fact]

@@ -9,7 +9,7 @@ public sealed class HallContentTests : HallFixture
     [Fact]
     public void Six_inactive_halls_with_queue_roads_and_machines()
     {
-        GameApp.Boot();
+        GameApp.Boot("Game");
         var scene = GameScene.Inst!;
 
         Assert.Equal(6, scene.Scenes.Length);
@@ -39,7 +39,7 @@ public sealed class HallContentTests : HallFixture
     [Fact]
     public void Visitor_templates_carry_the_animator_contract()
     {
-        GameApp.Boot();
+        GameApp.Boot("Game");
         World.Step();
         var scene = GameScene.Inst!;
 

@@ -53,6 +53,10 @@ public class AdsManagerStartTests : SdkFixture
     [InlineData("{\"code\":0,\"data\":{\"danceInterval\":30,\"termsUrl\":\"x\"}}", 30, 120, "")]
     [InlineData("{\"code\":0,\"data\":{\"danceInterval\":30,\"floatInterval\":4.5}}", 30, 120, "")]
     [InlineData("{\"code\":2,\"data\":{\"danceInterval\":30}}", 90, 120, "")]
+    [InlineData("{\"code\":0,\"data\":{\"danceInterval\":0,\"floatInterval\":45}}", 90, 120, "")]
+    [InlineData("{\"code\":0,\"data\":{\"danceInterval\":-5,\"floatInterval\":45}}", 90, 120, "")]
+    [InlineData("{\"code\":0,\"data\":{\"danceInterval\":30,\"floatInterval\":0,\"termsUrl\":\"x\"}}", 30, 120, "")]
+    [InlineData("{\"code\":0,\"data\":{\"floatInterval\":45}}", 90, 120, "")]
     [InlineData(null, 90, 120, "")]
     public void RemoteParametersAreReadMemberByMember(string? reply, int dance, int flying, string url)
     {
@@ -88,5 +92,30 @@ public class AdsManagerStartTests : SdkFixture
         Reply(Plugin.Requests.Single(r => r.Api == "getTaskList").Id, "{\"code\":0,\"data\":[]}");
         Assert.Equal(0, done);
         Assert.Null(QuobAdsManager.user);
+    }
+
+    [Theory]
+    [InlineData("{\"code\":0,\"data\":{\"danceInterval\":0}}", "\"danceInterval\" ignored (0)")]
+    [InlineData("{\"code\":0,\"data\":{\"danceInterval\":\"30\"}}", "\"danceInterval\" ignored (absent or not a whole number)")]
+    [InlineData("{\"code\":0,\"data\":{\"danceInterval\":30,\"floatInterval\":-1}}", "\"floatInterval\" ignored (-1)")]
+    public void An_ignored_remote_value_is_logged_once_and_the_last_good_one_stays(string reply, string logged)
+    {
+        StartManager();
+        ReplyLast("{\"code\":0}");
+        QuobAdsManager.DansTimer = 60;
+        Reply(Plugin.Requests.First(r => r.Api == "getOnlineParams").Id, reply);
+        Assert.Single(Log.Recent(), l => l.Level == LogLevel.Warning && l.Text.Contains(logged, StringComparison.Ordinal));
+        Assert.True(QuobAdsManager.DansTimer is 60 or 30);
+    }
+
+    [Theory]
+    [InlineData("{\"code\":5,\"data\":[]}", 5, 0)]
+    [InlineData("{\"code\":0,\"data\":[{\"exchangeTime\":1,\"exchangeAmount\":100,\"exchangeStatus\":0},{\"exchangeTime\":2,\"exchangeAmount\":200,\"exchangeStatus\":1},{\"exchangeTime\":3,\"exchangeAmount\":300,\"exchangeStatus\":2}]}", 0, 3)]
+    public void A_payout_list_is_read_in_order(string text, int code, int count)
+    {
+        QuobAdsManager.JXExchangeInfo(text);
+        Assert.Equal(code, QuobAdsManager.exinfo_code);
+        Assert.Equal(count, QuobAdsManager.exinfos.Count);
+        Assert.Equal(Enumerable.Range(1, count).Select(i => i * 100L), QuobAdsManager.exinfos.Select(e => (long)e.exchangeAmount));
     }
 }

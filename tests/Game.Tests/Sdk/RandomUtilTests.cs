@@ -18,13 +18,23 @@ public class RandomUtilTests
         Assert.InRange(RandomUtil.UnixTimeMillis - expected, -5, 1000);
     }
 
-    [Fact]
-    public void FormatUsesTheOffsetInForceAtTheEpoch()
+    [Theory]
+    // 2026-07-15 22:30 UTC is already the 16th in Berlin's summer time (+2); 1970's +1 would say the 15th.
+    [InlineData(1_784_154_600_000L, "Europe/Berlin", "16/07/2026 00:30")]
+    [InlineData(1_768_519_800_000L, "Europe/Berlin", "16/01/2026 00:30")]
+    [InlineData(1_784_154_600_000L, "UTC", "15/07/2026 22:30")]
+    public void Format_takes_the_instant_itself_to_local_time(long ms, string zone, string expected)
     {
         using var culture = new CultureScope("en-GB");
-        var offset = TimeZoneInfo.Local.GetUtcOffset(DateTime.UnixEpoch);
+        Assert.Equal(expected, RandomUtil.FormatUnixMillis(ms, "dd/MM/yyyy HH:mm", TimeZoneInfo.FindSystemTimeZoneById(zone)));
+    }
+
+    [Fact]
+    public void Format_uses_the_devices_zone()
+    {
+        using var culture = new CultureScope("en-GB");
         long ms = 1_700_000_000_000;
-        var expected = (DateTime.UnixEpoch + offset).AddMilliseconds(ms).ToString("dd/MM/yyyy HH:mm");
+        var expected = TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddMilliseconds(ms), TimeZoneInfo.Local).ToString("dd/MM/yyyy HH:mm");
         Assert.Equal(expected, RandomUtil.FormatUnixMillis(ms, "dd/MM/yyyy HH:mm"));
     }
 }

@@ -19,6 +19,7 @@ public abstract class BaseWindow : Behaviour
     GameObject? emptyClose;
     GameObject? mask;
     WindowInfo? info;
+    bool created;
     [NonSerialized] Tween? scaleTween;
     [NonSerialized] Tween? fadeTween;
 
@@ -78,8 +79,16 @@ public abstract class BaseWindow : Behaviour
 
     // ---- creation ----
 
-    protected sealed override void Awake()
+    protected sealed override void Awake() => EnsureCreated();
+
+    /// <summary>
+    /// Creation runs once, before the first open: a window opened while a scene is being built
+    /// is opened before it wakes, and its controls must already be found then.
+    /// </summary>
+    void EnsureCreated()
     {
+        if (created) return;
+        created = true;
         CreateEmptyClose();
         CreateMask();
         InitView();
@@ -126,6 +135,7 @@ public abstract class BaseWindow : Behaviour
     internal bool DoOpen(object?[]? args)
     {
         if (hasOpen) return true;
+        EnsureCreated();
         hasOpen = true;
         bool bound = false;
         try

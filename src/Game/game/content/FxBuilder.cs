@@ -24,7 +24,36 @@ static class FxBuilder
         text.CharacterSize = 0.7f;
         text.Color = Rgb(255, 225, 60);
         text.Anchor = TextAnchor.MiddleLeft;
+        CoinSparks(root.Transform);
         return root;
+    }
+
+    /// <summary>A few coins that burst from the label and home onto the wallet (see <see cref="AimCoinSparks"/>).</summary>
+    static void CoinSparks(Transform parent)
+    {
+        var sparks = Node(parent, "CoinSparks", new Vector3(-0.5f, 0, 0));
+        var burst = sparks.AddComponent<ParticleSystem>();
+        burst.Loop = false;
+        burst.Duration = 0.3f;
+        burst.EmissionRate = 0f;
+        burst.Bursts.Add(new ParticleBurst(0f, 6));
+        burst.MaxParticles = 8;
+        burst.StartLifetime = 1f;
+        burst.StartSpeed = 3f;
+        burst.SpeedVariation = 0.3f;
+        burst.StartSize = 0.42f;
+        burst.StartColor = Rgb(255, 210, 40);
+        burst.SpreadAngle = 75f;
+        var fixer = sparks.AddComponent<ParticleEndPosFixer>();
+        fixer.timeDelay = 0.2f;
+        fixer.ani = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);
+    }
+
+    /// <summary>Points the coin label's sparks at the target (the wallet's stand-in in the world).</summary>
+    public static void AimCoinSparks(GameObject? coinTemplate, GameObject target)
+    {
+        var fixer = coinTemplate?.Transform.Find("CoinSparks")?.GameObject.GetComponent<ParticleEndPosFixer>();
+        if (fixer != null) fixer.targetObj = target;
     }
 
     public static GameObject Emoji(int kind)

@@ -41,6 +41,14 @@ static class GameSceneBuilder
 
         // The HUD canvas "Canvas": the coin counter and the three upgrade buttons.
         Hud.Build();
+
+        // The coins of each paid amount fly onto the wallet's coin icon.
+        var wallet = new GameObject("WalletTarget");
+        wallet.AddComponent<FollowUiTarget>().targetPath = "Canvas/Panel/imgCoin";
+        FxBuilder.AimCoinSparks(scene.FxCoin, wallet);
+
+        // The cash entry outlives the scene; the copy a later load makes removes itself.
+        Game.CashOut.PPEntranceBuilder.Build();
     }
 
     static GameObject[] LoadAll(IEnumerable<string> paths)

@@ -27,6 +27,7 @@ static class HallBuilder
 
         var game = Node(h, "Game", Vector3.Zero);
         People(game.Transform);
+        QueueCounterBuilder.Build(h, theme);
         var machines = Node(game.Transform, "Machine", Vector3.Zero);
         var set = machines.AddComponent<CreateMachines>();
         set.WallLevel = WallThresholds;

@@ -1,4 +1,5 @@
 using Engine;
+using Game.Common;
 
 namespace Game.Hall.Content;
 
@@ -25,6 +26,8 @@ static class VisitorAnimation
         var fidget = c.AddState("Stand2", 1.6f, false, "Fidget");
         var dance = c.AddState("Dance", 1f, true, "Dance");
         var happy = c.AddState("Happy", 1.2f, false, "Happy");
+        // A paid visitor cheers; one in three cheers chimes, so a busy hall does not drone.
+        happy.AddBehaviour(new sound { str = "coin", gl = 35f });
 
         c.AddAnyStateTransition("Happy").When("Happy", AnimatorConditionMode.If);
         happy.AddTransition("Idle").AtExitTime(1f);

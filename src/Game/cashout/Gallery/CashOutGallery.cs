@@ -1,0 +1,32 @@
+using Engine;
+using Game.Framework;
+using Game.Sdk;
+using Game.Sdk.Kelvo;
+
+namespace Game.CashOut;
+
+/// <summary>
+/// The cash-out gallery: one scene per window ("CashEntry", "CashTasks", "CashTask", "CashForm",
+/// "CashHistory", "CashReward"), each the hall with its HUD and the cash entry, answered by the
+/// sample data, with that window opened over it the way a player reaches it.
+/// </summary>
+static class CashOutGallery
+{
+    public static readonly string[] Scenes = { "CashEntry", "CashTasks", "CashTask", "CashForm", "CashHistory", "CashReward" };
+
+    [Content]
+    static void Register()
+    {
+        foreach (var name in Scenes) SceneManager.Register(name, () => Build(name));
+    }
+
+    static void Build(string scene)
+    {
+        NativeBridge.Plugin = new ShowcasePlugin(NativeBridge.Plugin is ShowcasePlugin ? new SimulatorPlugin() : NativeBridge.Plugin);
+        if (!SDKHelper.IsInitialized) SDKHelper.Init<userInfo, task>(null, null);
+        // A desktop start has its bridge already; a bare start (tests) gets one that starts the plugin by itself.
+        if (QuobSDK.Instance == null) new GameObject("QuobSDK").AddComponent<QuobSDK>();
+        Game.Hall.Content.GameSceneBuilder.Build();
+        new GameObject("CashShowcase").AddComponent<CashShowcase>().Scene = scene;
+    }
+}

@@ -1,0 +1,41 @@
+using System.Numerics;
+using Engine;
+using Game.Framework;
+
+namespace Game.CashOut;
+
+/// <summary>Makes the cash entry: its own canvas above the HUD with the green cash pill "btnPP" under the coin counter.</summary>
+public static class PPEntranceBuilder
+{
+    public const string ObjectName = "PPEntrance";
+
+    /// <summary>Sort order of the entry's canvas: above the HUD, below every window layer.</summary>
+    public const int SortOrder = 50;
+
+    /// <summary>The button's centre in reference units from the screen's centre.</summary>
+    public static readonly Vector2 ButtonCentre = new(-330, 690);
+
+    /// <summary>Makes the entry in the scene being built; the copy a reloaded scene makes removes itself.</summary>
+    public static GameObject Build()
+    {
+        var root = new GameObject(ObjectName, rect: true);
+        root.SetActive(false);
+        root.RectTransform!.Stretch();
+        root.AddComponent<Canvas>().SortOrder = SortOrder;
+
+        var pill = WindowStyle.Node("btnPP", root, new Vector2(340, 116), ButtonCentre);
+        var face = WindowStyle.Panel(pill, CashStyle.CashGreen, 58f, Color.White);
+        var badge = CashStyle.Icon(pill, "imgBadge", SpriteShape.Circle, new Vector2(104, 104), new Vector2(-112, 0), Color.White);
+        CashStyle.Icon(badge.GameObject, "imgCash", SpriteShape.Cash, new Vector2(78, 78), Vector2.Zero, CashStyle.CashGreen);
+        var amount = CashStyle.Text(pill, "txtPPAmount", new Vector2(210, 100), new Vector2(52, 0), CashText.Amount(0), 56f, Color.White, bold: true);
+        var shadow = amount.GameObject.AddComponent<Outline>();
+        shadow.EffectColor = CashStyle.CashGreenDark;
+        shadow.EffectDistance = new Vector2(3f, 3f);
+        CashStyle.RedDot(pill, "imgRedTip", new Vector2(150, 42), 42f);
+        pill.AddComponent<Button>().TargetGraphic = face;
+
+        root.AddComponent<PPEntrance>();
+        root.SetActive(true);
+        return root;
+    }
+}

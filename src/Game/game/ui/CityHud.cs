@@ -1,0 +1,89 @@
+using System.Numerics;
+using Engine;
+
+namespace Game.UI;
+
+/// <summary>
+/// The HUD's city and extras part: the side buttons "Panel/btnExt" and "Panel/btnWorld" with
+/// their "Tips" badges, the panels "ExtLevelUp" and "ExtWorld", and the tutorial hints.
+/// </summary>
+public static class CityHud
+{
+    static readonly Color White = Color.White;
+    static readonly Color Badge = Color.FromBytes(255, 59, 48);
+
+    /// <summary>Reference units between the screen's right edge and the side buttons' centres.</summary>
+    const float SideX = -100f;
+
+    /// <summary>Adds everything to the HUD root being built (before its components wake).</summary>
+    public static void Build(GameObject root)
+    {
+        var panel = root.Transform.Find("Panel")!;
+        SideButton(panel, "btnExt", "EXTRAS", SpriteShape.Star, Color.FromBytes(126, 87, 194), Color.FromBytes(81, 45, 168), 660f);
+        SideButton(panel, "btnWorld", "MAP", SpriteShape.Arrow, Color.FromBytes(38, 166, 154), Color.FromBytes(0, 121, 107), 470f);
+        GuideHints.Build(root); // under the panels: an open panel covers the tutorial
+        ExtLevelUpBuilder.Build(root.Transform).SetActive(false);
+        ExtWorldBuilder.Build(root.Transform).SetActive(false);
+        WirePanels(root);
+    }
+
+    /// <summary>The panels' components and their open and close buttons.</summary>
+    static void WirePanels(GameObject root)
+    {
+        root.AddComponent<ExtUpUI>();
+        root.AddComponent<ExtWorldUI>();
+        var t = root.Transform;
+        void Bind(string button, string panel, Action? refresh)
+        {
+            var target = t.Find(panel)!.GameObject;
+            t.Find(button)!.GameObject.GetComponent<Button>()!.OnClick.AddListener(() =>
+            {
+                target.SetActive(true);
+                refresh?.Invoke();
+            });
+            t.Find(panel + "/btnClose")!.GameObject.GetComponent<Button>()!.OnClick.AddListener(() => target.SetActive(false));
+        }
+        Bind("Panel/btnExt", "ExtLevelUp", () => ExtUpUI.Inst?.UpdateUI());
+        Bind("Panel/btnWorld", "ExtWorld", () => ExtWorldUI.Inst?.UpdateUI());
+    }
+
+    /// <summary>A round side button with its caption and a pulsing red badge "Tips" (hidden until a refresh shows it).</summary>
+    static void SideButton(Transform panel, string name, string caption, SpriteShape icon, Color face, Color edge, float bottom)
+    {
+        var anchor = new Vector2(1f, 0f);
+        var shadow = HudWidgets.Node(name + "Edge", panel, anchor, new Vector2(SideX, bottom - 8), new Vector2(150, 150), HudWidgets.Center);
+        HudWidgets.Image(shadow, Sprite.Circle, edge);
+        var rt = HudWidgets.Node(name, panel, anchor, new Vector2(SideX, bottom), new Vector2(150, 150), HudWidgets.Center);
+        var img = HudWidgets.Image(rt, Sprite.Circle, face, raycast: true);
+        var rim = rt.GameObject.AddComponent<Outline>();
+        rim.EffectColor = White.WithAlpha(0.85f);
+        rim.EffectDistance = new Vector2(4, 4);
+        var button = rt.GameObject.AddComponent<Button>();
+        button.TargetGraphic = img;
+        button.PressedColor = new Color(0.85f, 0.85f, 0.85f);
+        HudWidgets.Image("imgIcon", rt, HudWidgets.Center, new Vector2(0, 10), new Vector2(84, 84), Sprite.Icon(icon), White);
+        var label = HudWidgets.Label("txtName", rt, HudWidgets.Bottom, new Vector2(0, -6), new Vector2(190, 44), caption, 34f, White);
+        HudWidgets.Shadow(label, 0.7f, 3f);
+
+        var tips = HudWidgets.Image("Tips", rt, new Vector2(1f, 1f), new Vector2(-18, -18), new Vector2(52, 52), Sprite.Circle, Badge);
+        HudWidgets.Label("txtTips", tips.Transform, HudWidgets.Center, Vector2.Zero, new Vector2(52, 52), "!", 38f, White);
+        tips.GameObject.AddComponent<jiaobiao>().ClickEff = tips;
+        tips.GameObject.SetActive(false);
+    }
+
+    /// <summary>
+    /// Shows the extra-upgrade badge exactly while one can be bought and the world-map badge
+    /// exactly while an unlocked city waits for its first visit (the HUD's physics-step refresh).
+    /// </summary>
+    public static void RefreshBadges(Component hudRoot)
+    {
+        SetBadge(hudRoot, "Panel/btnExt/Tips", ExtUpUI.CanUp());
+        SetBadge(hudRoot, "Panel/btnWorld/Tips", ExtWorldUI.CanUp());
+    }
+
+    static void SetBadge(Component hudRoot, string path, bool show)
+    {
+        var badge = hudRoot.Transform.Find(path);
+        if (badge != null && badge.GameObject.ActiveSelf != show) badge.GameObject.SetActive(show);
+    }
+}

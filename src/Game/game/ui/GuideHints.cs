@@ -1,0 +1,70 @@
+using System.Numerics;
+using Engine;
+
+namespace Game.UI;
+
+/// <summary>
+/// Builds the tutorial's hints on the HUD root and hands them to its <see cref="GuideMG"/>: the
+/// first-tap hint and the speed-up hint (buttons with a bubble and a blinking hand) and the
+/// level-up hint.
+/// </summary>
+static class GuideHints
+{
+    static readonly Color Ink = Color.FromBytes(60, 20, 90);
+
+    public static void Build(GameObject root)
+    {
+        var guide = root.GetComponent<GuideMG>() ?? root.AddComponent<GuideMG>();
+        // Above the middle of the hall, so that taps on the hall itself stay hall taps.
+        guide.firstXSBtn = Hint(root.Transform, "firstGuide", "Tap the hall to speed it up!", new Vector2(0, 330), new Vector2(0, -120), 0f);
+        // Over the dock, the hand pointing down at the SPEED upgrade in its middle.
+        guide.clickUpSpeedXSBtn = Hint(root.Transform, "upSpeedGuide", "SPEED: visitors play faster", new Vector2(0, -420), new Vector2(40, -190), 180f);
+        guide.levelUpXSBtn = LevelHint(root.Transform);
+    }
+
+    /// <summary>A hint that is itself the button that dismisses it: a speech bubble and a blinking hand.</summary>
+    static Button Hint(Transform root, string name, string text, Vector2 at, Vector2 handAt, float handAngle)
+    {
+        var rt = HudWidgets.Node(name, root, HudWidgets.Center, at, new Vector2(840, 380));
+        var area = HudWidgets.Image(rt, null, new Color(0, 0, 0, 0), raycast: true);
+        var button = rt.GameObject.AddComponent<Button>();
+        button.TargetGraphic = area;
+        Bubble(rt, new Vector2(0, 110), text);
+        var more = HudWidgets.Label("txtContinue", rt, HudWidgets.Center, new Vector2(0, 30), new Vector2(600, 50), "tap here to continue", 34f, Color.White);
+        HudWidgets.Shadow(more, 0.8f, 3f);
+        Hand(rt, handAt, handAngle);
+        return button;
+    }
+
+    static void Bubble(RectTransform parent, Vector2 at, string text)
+    {
+        var bubble = HudWidgets.Image("imgBubble", parent, HudWidgets.Center, at, new Vector2(720, 110), Sprite.RoundedRect(55), Color.White);
+        var rim = bubble.GameObject.AddComponent<Outline>();
+        rim.EffectColor = PanelFrame.Gold;
+        rim.EffectDistance = new Vector2(5, 5);
+        HudWidgets.Label("txtHint", bubble.Transform, HudWidgets.Center, Vector2.Zero, new Vector2(700, 100), text, 42f, Ink);
+    }
+
+    /// <summary>Two hand images a little apart that <see cref="ClickAni"/> shows in turn: a tapping finger.</summary>
+    static void Hand(RectTransform parent, Vector2 at, float angle)
+    {
+        var hand = HudWidgets.Node("Hand", parent, HudWidgets.Center, at, new Vector2(160, 160));
+        hand.LocalEulerAngles = new Vector3(0, 0, angle);
+        var up = HudWidgets.Image("imgHandUp", hand, HudWidgets.Center, new Vector2(0, 18), new Vector2(150, 150), Sprite.Icon(SpriteShape.Hand), Color.White);
+        var down = HudWidgets.Image("imgHandDown", hand, HudWidgets.Center, new Vector2(0, -6), new Vector2(138, 138), Sprite.Icon(SpriteShape.Hand), Color.White);
+        var blink = hand.GameObject.AddComponent<ClickAni>();
+        blink.ClickEff = up.GameObject;
+        blink.ClickEff1 = down.GameObject;
+        blink.clickmaxtime = 0.35f;
+    }
+
+    /// <summary>The level-up hint: a hand and a bubble under the main level's bar at the top.</summary>
+    static GameObject LevelHint(Transform root)
+    {
+        var rt = HudWidgets.Node("levelUpGuide", root, HudWidgets.Top, new Vector2(0, -330), new Vector2(820, 300));
+        var bubble = HudWidgets.Image("imgBubble", rt, HudWidgets.Bottom, new Vector2(0, 50), new Vector2(520, 96), Sprite.RoundedRect(48), Color.White);
+        HudWidgets.Label("txtHint", bubble.Transform, HudWidgets.Center, Vector2.Zero, new Vector2(500, 90), "Level up the hall!", 42f, Ink);
+        Hand(rt, new Vector2(250, 40), 200f);
+        return rt.GameObject;
+    }
+}

@@ -1,0 +1,42 @@
+using System.Globalization;
+using Engine;
+using Game.Framework;
+using Game.Tests.Hall;
+using Game.UI;
+
+namespace Game.Tests.Cities;
+
+/// <summary>A test hall with the real HUD, in the en-US culture, and lookups of the HUD's children by path.</summary>
+public abstract class CityFixture : HallFixture
+{
+    readonly CultureInfo culture = CultureInfo.CurrentCulture;
+
+    protected CityFixture() => CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
+
+    public override void Dispose()
+    {
+        CultureInfo.CurrentCulture = culture;
+        base.Dispose();
+    }
+
+    internal static TestHall LoadHall(int halls = 2, int machines = 1)
+    {
+        var names = Enumerable.Range(0, machines).Select(i => "Machine" + i).ToArray();
+        return new TestHall { Halls = halls, MachineNames = names }.Load();
+    }
+
+    protected static GameObject Hud => GameUI.Inst!.GameObject;
+
+    protected static GameObject At(string path) =>
+        Hud.Transform.Find(path)?.GameObject ?? throw new InvalidOperationException($"no '{path}' under the HUD");
+
+    protected static string TextAt(string path) => At(path).GetComponent<Text>()!.Value;
+
+    protected static bool Shown(string path) => At(path).ActiveSelf;
+
+    protected static void StoreCity(int city)
+    {
+        PrefsHelper.SetInt("Country", city);
+        PrefsHelper.SetInt("CountryId", city);
+    }
+}

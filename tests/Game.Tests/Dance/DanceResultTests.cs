@@ -1,0 +1,101 @@
+using Engine;
+using Game.Hall;
+using Game.UI;
+
+namespace Game.Tests.Dance;
+
+/// <summary>The result rows, the reward taken once (×1 on Close, ×3 after the video) and the way back to the hall.</summary>
+public sealed class DanceResultTests : DanceFixture
+{
+    [Theory]
+    [InlineData(1_500_000_000L)] // five times this passes 32 bits
+    [InlineData(250L)]
+    public void Rows_show_every_place_with_a_name_and_its_amount_and_the_player_as_Your(long coinBase)
+    {
+        DanceScene.DanceCoin = coinBase;
+        var dance = BootToRace();
+        StepToResult(dance);
+        int n = dance.LaneCount;
+        int place = n - dance.ranRa;
+
+        Assert.False(dance.TipsUI!.ActiveSelf);
+        for (int k = 0; k < n; k++)
+        {
+            long multiplier = k == place ? dance.ranRa : n - k;
+            Assert.Equal("+" + GameUI.FormatNumber(coinBase * multiplier), RowText(dance, k, "Coin/Text"));
+            Assert.Equal(k == place, Row(dance, k).Find("imgSelf")!.GameObject.ActiveSelf);
+            var name = RowText(dance, k, "name");
+            if (k == place) Assert.Equal("Your", name);
+            else Assert.False(string.IsNullOrWhiteSpace(name) || name == "Your");
+        }
+        Assert.Equal("+" + GameUI.FormatNumber(coinBase * n), RowText(dance, 0, "Coin/Text"));
+    }
+
+    [Fact]
+    public void Close_stores_the_rank_value_once_and_the_bar_counts_to_100_before_the_hall_replaces_the_dance()
+    {
+        var dance = BootToRace();
+        StepToResult(dance);
+        int rank = dance.ranRa;
+        var close = ButtonOf(dance, "btnClose");
+
+        close.OnClick.Invoke();
+        close.OnClick.Invoke();
+        dance.DanceRewardAds(); // a video reply arriving after Close changes nothing
+        Assert.Equal(rank, GameUI.DanceCoin);
+        Assert.True(dance.LoadSceneUI!.ActiveSelf);
+
+        var shown = new List<string>();
+        StepUntil(() =>
+        {
+            if (SceneManager.ActiveScene.Name != "Dance") return true;
+            var text = dance.LoadPercent_txt!.Value;
+            if (shown.Count == 0 || shown[^1] != text) shown.Add(text);
+            return false;
+        });
+        Assert.Equal("Game", SceneManager.ActiveScene.Name);
+        Assert.Equal(Enumerable.Range(0, 101).Select(p => p + "%"), shown);
+        Assert.Equal(rank, GameUI.DanceCoin);
+        Assert.Null(GameObject.Find("World"));
+        StepUntil(() => GameScene.IsInit, 120); // the hall comes up as after a fresh start
+    }
+
+    [Fact]
+    public void The_video_triples_the_reward_and_a_failed_video_leaves_the_panel_as_it_was()
+    {
+        var dance = BootToRace();
+        StepToResult(dance);
+        int rank = dance.ranRa;
+
+        dance.DanceAdsFail();
+        Assert.True(GameUI.DanceCoin <= 0); // nothing pending
+        Assert.False(dance.LoadSceneUI!.ActiveSelf);
+        Assert.True(dance.UI!.GameObject.ActiveSelf);
+
+        dance.DanceRewardAds();
+        ButtonOf(dance, "btnClose").OnClick.Invoke();
+        Assert.Equal(3L * rank, GameUI.DanceCoin);
+        Assert.True(dance.LoadSceneUI.ActiveSelf);
+    }
+
+    [Fact]
+    public void Every_start_counts_in_DanceTimes_and_only_the_first_dance_shows_the_tap_hint()
+    {
+        var dance = Boot(guideSeen: false);
+        Assert.Equal(1, Prefs.GetInt("DanceTimes", 0));
+        Assert.True(dance.Cli!.ActiveSelf);
+        World.StepFrames(30);
+        Assert.True(dance.Cli.ActiveSelf);
+
+        Engine.Input.FeedKey(Key.Space, true);
+        World.Step();
+        Assert.False(dance.Cli.ActiveSelf);
+        Assert.Equal(1, Prefs.GetInt("danceGuide", 0));
+
+        SceneManager.LoadSceneNow("Dance");
+        World.Step();
+        Assert.Equal(2, Prefs.GetInt("DanceTimes", 0));
+        Assert.False(Scene().Cli!.ActiveSelf);
+        Assert.True(AdsUI.ischangeScene);
+    }
+}
