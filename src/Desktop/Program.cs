@@ -43,8 +43,8 @@ public static class Program
             return FolderExit;
         }
         Application.DataPath = dataDir;
-        Log.Info($"Idle Dance Hall starting, data in {dataDir}");
         using var stopSignals = StopSignals.Register();
+        Log.Info($"Idle Dance Hall starting, data in {dataDir}");
         int exit = 1;
 
         try
