@@ -79,7 +79,7 @@ public static class LogMask
     static string Mask(string text, bool conservative, int depth)
     {
         var sb = new StringBuilder(text.Length);
-        var unclosed = NewUnclosed();
+        var unclosed = new Quotes(text);
         int n = text.Length, i = 0;
         while (i < n)
         {
@@ -120,7 +120,7 @@ public static class LogMask
 
     // A string opened at i by `level` backslashes and a quote: a secret key with its value masked,
     // a value string whose nested JSON is masked, or copied as it is. Returns the index after it.
-    static int QuotedToken(string text, int i, int level, StringBuilder sb, bool conservative, int depth, int[] unclosed)
+    static int QuotedToken(string text, int i, int level, StringBuilder sb, bool conservative, int depth, Quotes unclosed)
     {
         int n = text.Length, contentStart = i + level + 1;
         int close = FindClose(text, contentStart, level, unclosed);
@@ -162,7 +162,7 @@ public static class LogMask
     }
 
     // Appends the masked form of the value at v (level -1: after a bare key) and returns the index after it.
-    static int MaskValue(string text, int v, int level, string key, bool conservative, StringBuilder sb, int copyFrom, int[] unclosed)
+    static int MaskValue(string text, int v, int level, string key, bool conservative, StringBuilder sb, int copyFrom, Quotes unclosed)
     {
         int n = text.Length;
         sb.Append(text, copyFrom, v - copyFrom);
@@ -220,7 +220,7 @@ public static class LogMask
     }
 
     // The index after the bracket closing the object or array at v, strings skipped; the end when unbalanced.
-    static int MatchingClose(string text, int v, int[] unclosed)
+    static int MatchingClose(string text, int v, Quotes unclosed)
     {
         int depth = 0;
         for (int i = v; i < text.Length; i++)
@@ -303,29 +303,46 @@ public static class LogMask
 
     // Where the string's closing marker starts (level backslashes and a quote), or -1 when it never closes.
     // At level 0 a quote closes after an even run of backslashes; deeper, after a run of exactly `level`.
-    // unclosed[level] remembers the earliest start from which a search found no close, so that many
-    // unclosed quotes in one text cost one scan to its end, not one each.
-    static int FindClose(string text, int from, int level, int[] unclosed)
-    {
-        int slot = Math.Min(level, unclosed.Length - 1);
-        if (from >= unclosed[slot] && slot == level) return -1;
-        int run = 0;
-        for (int i = from; i < text.Length; i++)
-        {
-            char c = text[i];
-            if (c == '\\') { run++; continue; }
-            if (c == '"' && (level == 0 ? run % 2 == 0 : run == level)) return i - level;
-            run = 0;
-        }
-        if (slot == level) unclosed[slot] = Math.Min(unclosed[slot], from);
-        return -1;
-    }
+    static int FindClose(string text, int from, int level, Quotes quotes) => quotes.Close(from, level);
 
-    static int[] NewUnclosed()
+    /// <summary>
+    /// Every quote of a text by the run of backslashes before it, found in one pass, so that finding
+    /// where any string closes is a binary search: many unclosed strings cost no rescans of the text.
+    /// </summary>
+    sealed class Quotes
     {
-        var unclosed = new int[16];
-        Array.Fill(unclosed, int.MaxValue);
-        return unclosed;
+        readonly List<int> even = new();
+        readonly Dictionary<int, List<int>> byRun = new();
+
+        public Quotes(string text)
+        {
+            int run = 0;
+            for (int i = 0; i < text.Length; i++)
+            {
+                char c = text[i];
+                if (c == '\\') { run++; continue; }
+                if (c == '"')
+                {
+                    if (run % 2 == 0) even.Add(i);
+                    if (run > 0)
+                    {
+                        if (!byRun.TryGetValue(run, out var list)) byRun[run] = list = new List<int>();
+                        list.Add(i);
+                    }
+                }
+                run = 0;
+            }
+        }
+
+        /// <summary>Start of the closing marker of a string whose content starts at from (just after a quote).</summary>
+        public int Close(int from, int level)
+        {
+            var list = level == 0 ? even : byRun.GetValueOrDefault(level);
+            if (list == null) return -1;
+            int at = list.BinarySearch(from + level);
+            if (at < 0) at = ~at;
+            return at < list.Count ? list[at] - level : -1;
+        }
     }
 
     // Unescapes leniently (a bad escape stays as written); deeper levels are unescaped once more each.

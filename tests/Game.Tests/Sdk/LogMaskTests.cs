@@ -58,11 +58,18 @@ public class LogMaskTests
     [Fact]
     public void A_crafted_reply_of_megabytes_is_masked_in_one_pass()
     {
-        // Unclosed keys by the hundred thousand kept the old pattern backtracking for seconds.
-        string crafted = string.Concat(Enumerable.Repeat("\"captcha\":\"\\\"", 150_000));
+        // Keys quoted at ever fewer levels of escaping: no later quote closes an earlier one, so the old
+        // pattern scanned to the end from each of them.
+        var sb = new System.Text.StringBuilder("{\"captcha\":\"739154\"} ");
+        for (int level = 1000; level > 0; level--)
+        {
+            string q = new string('\\', level) + "\"";
+            sb.Append(q).Append("captcha").Append(q).Append(':').Append(q).Append('x');
+        }
+        string crafted = sb.ToString();
         var watch = System.Diagnostics.Stopwatch.StartNew();
         string shown = LogMask.Apply(crafted);
-        Assert.StartsWith("\"captcha\":\"***", shown);
+        Assert.DoesNotContain("739154", shown);
         // Generous: a linear pass takes milliseconds, the old pattern took seconds per megabyte.
         Assert.InRange(watch.ElapsedMilliseconds, 0, 2000);
     }
