@@ -159,6 +159,7 @@ public class AdsRoadTests : TriggerTableFixture
     {
         GameStatics.ResetAll(new SimulatorPlugin());
         World.Reset();
+        Game.Framework.UIRootBuilder.Build(); // the float tips sit under it
         var go = new GameObject("SDKSimulator");
         go.AddComponent<SDKSimulator>().replyDelay = 0.1f;
         var bridge = new GameObject("QuobSDK").AddComponent<QuobSDK>();
