@@ -34,11 +34,13 @@ public static class GameStatics
         // HUD
         GameUI.Inst = null;
         GameUI.UpdateCoin = true;
-        GameUI.DanceCoin = 0;
+        GameUI.DanceCoin = -1;
+        GameUI.IsCheckTime = false;
         BtnUpUI.Inst.Clear();
         AdsUI.Countdown = 0;
         AdsUI.DanceCooldown = 1;
         AdsUI.ischangeScene = false;
+        AdsUI.pendingDance = null;
         MainLevelUI.Inst = null;
         GuideMG.instance = null;
         ExtUpUI.Inst = null;
@@ -47,9 +49,13 @@ public static class GameStatics
         // common
         InputManager.Inst = null;
         ObjectPool.Pools = null;
+        Language.UpdateActions.Clear();
+        StoredInt.ResetReports();
+        LocalClock.Reset();
         RandomName.Inst = null;
         // sdk
         NativeBridge.ResetForTests(plugin ?? NativeBridge.Plugin);
+        QuobSDK.ResetStatics();
         SDKHelper.ResetForTests();
         SDKSimulator.ResetForTests();
         QuobAdsManager.ResetForTests();

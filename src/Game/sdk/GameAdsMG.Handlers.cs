@@ -58,7 +58,7 @@ public sealed partial class GameAdsMG
     /// <summary>Refreshes the user and the task list, then replays the cash coin effect; false when "Canvas" is missing.</summary>
     bool CashRefresh()
     {
-        var ads = QuobAdsManager.instance;
+        var ads = QuobAdsManager.Current;
         if (ads == null) Log.Warning("trigger table: no ads manager to refresh the cash balance");
         else ads.CallgetProperties(null);
         return OnCanvas<PPUIManager>(nameof(PPUIManager.GetPaypalCoinTX), pp => pp.GetPaypalCoinTX());

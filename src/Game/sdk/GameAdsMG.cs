@@ -21,6 +21,9 @@ public sealed partial class GameAdsMG : Behaviour
 
     public static GameAdsMG? instance;
 
+    /// <summary>The running table; found again when the class-wide values were reset under it (the testers' wipe).</summary>
+    internal static GameAdsMG? Current => instance != null ? instance : instance = EngineObject.FindFirst<GameAdsMG>();
+
     /// <summary>The type of the last trigger sent through a trigger operation.</summary>
     public static AdTriggerType trty;
 
@@ -159,7 +162,7 @@ public sealed partial class GameAdsMG : Behaviour
 
     void RequestAd()
     {
-        var ads = QuobAdsManager.instance;
+        var ads = QuobAdsManager.Current;
         if (ads == null) Log.Warning("trigger table: no ads manager to show the ad");
         else ads.CallshowAds(bd);
     }
@@ -241,7 +244,8 @@ public sealed partial class GameAdsMG : Behaviour
     static PlayerData PostSnapshot()
     {
         var snapshot = TakeSnapshot();
-        if (QuobAdsManager.instance != null) QuobAdsManager.instance.playerdata = snapshot;
+        var ads = QuobAdsManager.Current;
+        if (ads != null) ads.playerdata = snapshot;
         return snapshot;
     }
 
@@ -265,7 +269,7 @@ public sealed partial class GameAdsMG : Behaviour
         var eventName = type.ToString();
         LastTrigger = eventName;
         PostPlayerInfo();
-        var ads = QuobAdsManager.instance;
+        var ads = QuobAdsManager.Current;
         if (ads == null) Log.Warning("trigger " + eventName + " not sent: no ads manager");
         else
         {

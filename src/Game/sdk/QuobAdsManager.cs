@@ -14,6 +14,9 @@ public class QuobAdsManager : Behaviour
 {
     public static QuobAdsManager? instance;
 
+    /// <summary>The running ads manager; found again when the class-wide values were reset under it (the testers' wipe).</summary>
+    internal static QuobAdsManager? Current => instance != null ? instance : instance = FindFirst<QuobAdsManager>();
+
     /// <summary>The task list of the last <see cref="CallgetTaskList"/>; an entry of another type stays null.</summary>
     public static List<task?> tasks = new();
 
@@ -257,7 +260,7 @@ public class QuobAdsManager : Behaviour
 
     static void HandToTable(Vosk_Data reply, int stage)
     {
-        var table = GameAdsMG.instance;
+        var table = GameAdsMG.Current;
         if (table == null)
         {
             Log.Warning("no trigger table to take the reply");

@@ -132,6 +132,26 @@ public class HierarchyTests : WorldFixture
         Assert.NotNull(GameObject.Find("inScene"));
     }
 
+    [Fact]
+    public void A_background_load_that_cannot_succeed_says_why()
+    {
+        var missing = SceneManager.LoadSceneAsync("Nowhere");
+        Assert.Equal("Scene 'Nowhere' is not registered", missing.Error);
+
+        SceneManager.Register("Broken", () =>
+        {
+            new GameObject("half");
+            throw new InvalidOperationException("no hall");
+        });
+        var broken = SceneManager.LoadSceneAsync("Broken");
+        string? seen = null;
+        broken.Completed += op => seen = op.Error;
+        Assert.Null(broken.Error);
+        World.StepFrames(10);
+        Assert.True(broken.IsDone);
+        Assert.Equal("Building scene 'Broken' failed: InvalidOperationException: no hall", seen);
+    }
+
     [Theory]
     [InlineData(0, 90, 0, 1, 0, 0)]
     [InlineData(-90, 0, 0, 0, 1, 0)]

@@ -117,7 +117,7 @@ public sealed class CheatPanelTests : CityFixture
         Assert.False(PrefsHelper.HasKey("firstGuide"));
         Assert.False(PrefsHelper.HasKey("0Coin"));
         Assert.Equal((0, 1), (AdsUI.Countdown, AdsUI.DanceCooldown));
-        Assert.Equal((0L, 0L), ((long)DanceScene.DanceCoin, (long)GameUI.DanceCoin));
+        Assert.Equal((0L, -1L), ((long)DanceScene.DanceCoin, (long)GameUI.DanceCoin));
         Assert.Equal(SceneManager.IsRegistered("Loading") ? "Loading" : "Game", SceneManager.ActiveScene.Name);
         StepUntil(() => GameScene.IsInit);
         Assert.Equal(0, GameUI.GetCoin());

@@ -95,6 +95,19 @@ public class AdsRoadTests : TriggerTableFixture
     }
 
     [Fact]
+    public void The_road_survives_a_reset_of_the_class_wide_values_under_its_kept_objects()
+    {
+        GameStatics.ResetAll(Plugin); // what the testers' wipe does while these objects live on
+        GameAdsMG.TimeRewardAdsTrigger();
+        Reply(Last("trigger").Id, Offer("doubleDiamond"));
+        Reply(Last("showAds").Id, "{\"code\":0,\"data\":{\"eventName\":\"\",\"type\":\"normal\"}}");
+        RunHandlers();
+        Assert.Equal([100, 200], HandlerRuns("doubleDiamond"));
+        Assert.Same(Table, GameAdsMG.instance);
+        Assert.Same(Ads, QuobAdsManager.instance);
+    }
+
+    [Fact]
     public void The_trigger_reply_is_logged_as_it_came()
     {
         GameAdsMG.PriceSkillUpTrigger();

@@ -32,7 +32,8 @@ public abstract class TriggerTableFixture : SdkFixture
         canvas.AddComponent<PPUIManager>();
         canvas.AddComponent<GameUI>();
         new GameObject("World").AddComponent<DanceScene>();
-        World.Step();
+        // The ad buttons send their first flying-offer request on their second frame.
+        World.StepFrames(2);
         Plugin.Requests.Clear();
         Log.ClearRecent();
     }

@@ -19,7 +19,7 @@ public sealed class DebugConsole : Behaviour
     public const int VisibleLines = 38;
 
     /// <summary>Characters kept of each line, so one line never wraps over the next.</summary>
-    public const int LineLength = 84;
+    public const int LineLength = 100;
 
     /// <summary>The panel shown while the console is open; editor-set.</summary>
     public GameObject? panel;
@@ -32,11 +32,7 @@ public sealed class DebugConsole : Behaviour
 
     public bool IsOpen => panel != null && panel.ActiveSelf;
 
-    protected override void Awake()
-    {
-        DontDestroyOnLoad(GameObject);
-        if (panel != null) panel.SetActive(false);
-    }
+    protected override void Awake() => DontDestroyOnLoad(GameObject);
 
     protected override void Update()
     {
@@ -108,7 +104,7 @@ public sealed class DebugConsole : Behaviour
         var panel = UiFactory.Rect("Panel", root.Transform, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0, -20), new Vector2(1040, 1300)).GameObject;
         UiFactory.Rounded(panel, 24f, Color.FromBytes(10, 8, 16, 232));
         var title = UiFactory.Rect("txtTitle", panel.Transform, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0, -12), new Vector2(1000, 56)).GameObject;
-        UiFactory.Label(title, "Debug console · F1 closes", 34f, Color.FromBytes(255, 206, 58), TextAnchor.MiddleLeft, bold: true).RaycastTarget = false;
+        UiFactory.Label(title, "Debug console · F1 or ` closes", 34f, Color.FromBytes(255, 206, 58), TextAnchor.MiddleLeft, bold: true).RaycastTarget = false;
         var body = UiFactory.Rect("txtLog", panel.Transform, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0, 16), new Vector2(1000, 1210)).GameObject;
         var log = UiFactory.Label(body, "", 24f, Color.FromBytes(222, 230, 240), TextAnchor.LowerLeft);
         log.Wrap = false;

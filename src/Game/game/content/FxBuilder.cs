@@ -36,14 +36,14 @@ static class FxBuilder
         burst.Loop = false;
         burst.Duration = 0.3f;
         burst.EmissionRate = 0f;
-        burst.Bursts.Add(new ParticleBurst(0f, 5));
+        burst.Bursts.Add(new ParticleBurst(0f, 6));
         burst.MaxParticles = 8;
         burst.StartLifetime = 1f;
         burst.StartSpeed = 3f;
         burst.SpeedVariation = 0.3f;
-        burst.StartSize = 0.32f;
+        burst.StartSize = 0.42f;
         burst.StartColor = Rgb(255, 210, 40);
-        burst.SpreadAngle = 60f;
+        burst.SpreadAngle = 75f;
         var fixer = sparks.AddComponent<ParticleEndPosFixer>();
         fixer.timeDelay = 0.2f;
         fixer.ani = AnimationCurve.EaseInOut(0f, 0f, 1f, 1f);

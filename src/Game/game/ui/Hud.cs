@@ -5,22 +5,23 @@ namespace Game.UI;
 
 /// <summary>
 /// Builds the hall's HUD canvas "Canvas" with <see cref="GameUI"/> on it: the coin counter
-/// "Panel/txtCoin" at the top and the Price, Speed and Devices upgrade buttons in a dock at the
-/// bottom of the 1080×1920 portrait screen, each with its "txtLv", "txtCoin" and "Max" children.
+/// "Panel/txtCoin" and the settings button at the top, the main level under them, the ad offers
+/// and the dance button at the sides, the Price, Speed and Devices upgrade buttons in a dock at
+/// the bottom of the 1080×1920 portrait screen, and the pop-ups and the city-switch curtain.
 /// </summary>
 public static class Hud
 {
-    static readonly Color White = Color.White;
-    static readonly Color Gold = Color.FromBytes(255, 206, 58);
-    static readonly Color Night = Color.FromBytes(34, 14, 52, 205);
+    static readonly Color White = HudWidgets.White;
+    static readonly Color Gold = HudWidgets.Gold;
+    static readonly Color Night = HudWidgets.Night;
 
     readonly record struct Look(UpType Kind, string Name, string Title, SpriteShape Icon, Color Face, Color Edge, float X);
 
     static readonly Look[] Buttons =
     {
-        new(UpType.Price, "btnPrice", "PRICE", SpriteShape.Cash, Color.FromBytes(255, 167, 38), Color.FromBytes(199, 110, 0), -345f),
-        new(UpType.Speed, "btnSpeed", "SPEED", SpriteShape.Play, Color.FromBytes(41, 182, 246), Color.FromBytes(0, 124, 190), 0f),
-        new(UpType.Devices, "btnDevices", "MACHINES", SpriteShape.Gear, Color.FromBytes(236, 64, 122), Color.FromBytes(170, 0, 78), 345f),
+        new(UpType.Price, "btnPrice", "Price", SpriteShape.Cash, Color.FromBytes(255, 167, 38), Color.FromBytes(199, 110, 0), -345f),
+        new(UpType.Speed, "btnSpeed", "Speed", SpriteShape.Play, Color.FromBytes(41, 182, 246), Color.FromBytes(0, 124, 190), 0f),
+        new(UpType.Devices, "btnDevices", "Devices", SpriteShape.Gear, Color.FromBytes(236, 64, 122), Color.FromBytes(170, 0, 78), 345f),
     };
 
     const float ButtonWidth = 325f, ButtonHeight = 290f, ButtonBottom = 46f;
@@ -39,8 +40,18 @@ public static class Hud
         var upgrades = BuildDock(panel);
         foreach (var look in Buttons) BuildButton(upgrades, look);
         var hint = BuildSkillHint(panel);
+        MainLevelBarBuilder.Build(panel);
+        AdOfferBuilder.Build(panel);
+        DanceButtonBuilder.Build(panel);
+        BuildSetupButton(panel);
+        // The right edge between the dock and the main level stays free for the city and extras buttons.
 
-        root.AddComponent<GameUI>();
+        RewardPopupBuilder.Build(root.Transform, "SceneLevelUp", "Upgrade", SpriteShape.Star);
+        RewardPopupBuilder.Build(root.Transform, "OffLineCoin", "Offline earnings", SpriteShape.Coin);
+        SettingsPanelBuilder.Build(root.Transform);
+        ChangeSceneBuilder.Build(root.Transform);
+
+        root.AddComponent<GameUI>().CoinFx = Assets.Load<GameObject>(RewardLabelTemplate.Path);
         root.AddComponent<Game.CashOut.PPUIManager>();
         root.AddComponent<GuideMG>().skillUpXSBtn = hint;
         CityHud.Build(root);
@@ -59,6 +70,16 @@ public static class Hud
         var coins = HudWidgets.Label("txtCoin", panel, HudWidgets.Top, new Vector2(60, -118), new Vector2(400, 112),
             GameUI.FormatNumber(GameUI.GetCoin()), 86f, White);
         HudWidgets.Shadow(coins, 0.55f, 3f);
+    }
+
+    static void BuildSetupButton(RectTransform panel)
+    {
+        var rt = HudWidgets.Node("btnSetup", panel, HudWidgets.TopRight, new Vector2(-86, -118), new Vector2(120, 120), HudWidgets.Center);
+        HudWidgets.Button(rt, Sprite.Circle, Night);
+        var rim = rt.GameObject.AddComponent<Outline>();
+        rim.EffectColor = Gold.WithAlpha(0.9f);
+        rim.EffectDistance = new Vector2(4, 4);
+        HudWidgets.Image("imgGear", rt, HudWidgets.Center, Vector2.Zero, new Vector2(76, 76), Sprite.Icon(SpriteShape.Gear), White);
     }
 
     static RectTransform BuildDock(RectTransform panel)
@@ -82,7 +103,7 @@ public static class Hud
         button.DisabledColor = new Color(0.55f, 0.55f, 0.6f, 0.9f);
         go.AddComponent<BtnUpUI>().UpType = look.Kind;
 
-        var title = HudWidgets.Label("txtName", rt, HudWidgets.Top, new Vector2(0, -40), new Vector2(300, 52), look.Title, 40f, White);
+        var title = HudWidgets.Phrase("txtName", rt, HudWidgets.Top, new Vector2(0, -40), new Vector2(300, 52), look.Title, 44f, White);
         HudWidgets.Shadow(title);
 
         HudWidgets.Image("imgIconBg", rt, HudWidgets.Center, new Vector2(-80, 14), new Vector2(118, 118), Sprite.Circle, White.WithAlpha(0.28f));

@@ -1,0 +1,54 @@
+using System.Numerics;
+using Engine;
+
+namespace Game.UI;
+
+/// <summary>
+/// The dance button "Panel/btnDance": a disc with the dance caption, the cooldown "Progress" ring
+/// and time "txtTime", and the glowing "Open" look it wears once ready. Its animator's bool
+/// "Dance" switches it between resting and beckoning.
+/// </summary>
+public static class DanceButtonBuilder
+{
+    static readonly Color Face = Color.FromBytes(236, 64, 122);
+
+    public static readonly AnimatorController Controller = BuildController();
+
+    static AnimatorController BuildController()
+    {
+        var c = new AnimatorController("DanceButton") { DefaultState = "Idle" };
+        c.AddParameter("Dance", AnimatorParameterType.Bool);
+        c.AddState("Idle").AddTransition("Ready").When("Dance", AnimatorConditionMode.If);
+        c.AddState("Ready").AddTransition("Idle").When("Dance", AnimatorConditionMode.IfNot);
+        return c;
+    }
+
+    public static void Build(RectTransform panel)
+    {
+        var rt = HudWidgets.Node("btnDance", panel, HudWidgets.BottomLeft, new Vector2(110, 660), new Vector2(180, 180), HudWidgets.Center);
+        HudWidgets.Button(rt, Sprite.Circle, Face);
+        var rim = rt.GameObject.AddComponent<Outline>();
+        rim.EffectColor = HudWidgets.White;
+        rim.EffectDistance = new Vector2(5, 5);
+
+        var progress = HudWidgets.Image("Progress", rt, HudWidgets.Center, Vector2.Zero, new Vector2(180, 180), Sprite.Circle, HudWidgets.White.WithAlpha(0.35f));
+        progress.Type = ImageType.Filled;
+        progress.FillMethod = FillMethod.Radial360;
+        progress.FillAmount = 0f;
+
+        var open = HudWidgets.Image("Open", rt, HudWidgets.Center, Vector2.Zero, new Vector2(150, 150), Sprite.Circle, HudWidgets.Gold.WithAlpha(0.45f));
+        HudWidgets.Image("imgStar", open.Transform, HudWidgets.Top, new Vector2(0, -16), new Vector2(56, 56), Sprite.Icon(SpriteShape.Star), HudWidgets.White);
+
+        var caption = HudWidgets.Phrase("txtName", rt, HudWidgets.Center, new Vector2(0, -16), new Vector2(170, 60), "Dance", 46f, HudWidgets.White);
+        HudWidgets.Shadow(caption, 0.5f, 3f);
+        var time = HudWidgets.Label("txtTime", rt, HudWidgets.Bottom, new Vector2(0, -30), new Vector2(170, 50), "01:30", 40f, HudWidgets.White);
+        HudWidgets.Shadow(time, 0.6f, 2f);
+        time.GameObject.SetActive(false); // shown only while a cooldown runs
+
+        var animator = rt.GameObject.AddComponent<Animator>();
+        animator.Controller = Controller;
+        var pulse = rt.GameObject.AddComponent<HudPulse>();
+        pulse.Animator = animator;
+        pulse.WhileState = "Ready";
+    }
+}

@@ -1,0 +1,29 @@
+using System.Numerics;
+using Engine;
+
+namespace Game.UI;
+
+/// <summary>The template of a paid reward's floating label: a dark pill with a coin and the amount "cointxt".</summary>
+public static class RewardLabelTemplate
+{
+    public const string Path = "ui/HUD/CoinFx";
+
+    [Content]
+    static void Register() => Assets.RegisterTemplate(Path, Build);
+
+    static GameObject Build()
+    {
+        var rt = UiFactory.Rect("CoinFx", null, HudWidgets.Center, HudWidgets.Center, Vector2.Zero, new Vector2(420, 120));
+        var go = rt.GameObject;
+        HudWidgets.Image(rt, Sprite.RoundedRect(60), HudWidgets.Night);
+        var rim = go.AddComponent<Outline>();
+        rim.EffectColor = HudWidgets.Gold;
+        rim.EffectDistance = new Vector2(4, 4);
+        HudWidgets.Image("imgCoin", rt, HudWidgets.Left, new Vector2(70, 0), new Vector2(96, 96), Sprite.Icon(SpriteShape.Coin), HudWidgets.Gold);
+        var text = HudWidgets.Label("cointxt", rt, HudWidgets.Center, new Vector2(40, 0), new Vector2(300, 110), "0", 72f, HudWidgets.Gold);
+        HudWidgets.Shadow(text, 0.6f, 3f);
+        go.AddComponent<CanvasGroup>();
+        go.AddComponent<RewardLabel>();
+        return go;
+    }
+}

@@ -1,0 +1,119 @@
+using Engine;
+using Game.UI;
+
+namespace Game.Tests.Hud;
+
+public class MainLevelTests : HudFixture
+{
+    const string UpButton = "Panel/SceneLevel/btnUpScene", Popup = "SceneLevelUp", LevelText = "Panel/SceneLevel/txtLevel";
+
+    static float Bar(HallStage stage) => Find(stage, "Panel/SceneLevel/sliderLevel")!.GetComponent<Slider>()!.Value;
+
+    static void Pay(int payments)
+    {
+        for (int i = 0; i < payments; i++) MainLevelUI.Inst!.AddProgress();
+    }
+
+    [Fact]
+    public void AFirstRunFillsTheBarInTwoPaymentsAndThenOffersTheLevelUp()
+    {
+        var stage = StartHud();
+        Assert.Equal(("01", 0f, false), (TextAt(stage, LevelText), Bar(stage), Shown(stage, UpButton)));
+        Pay(1);
+        Assert.Equal((0.5f, false), (Bar(stage), Shown(stage, UpButton)));
+        Pay(1);
+        Assert.Equal((1f, true), (Bar(stage), Shown(stage, UpButton)));
+        Pay(3); // counted on, dropped at the level-up
+        Assert.Equal(5, MainLevelUI.GetProgress());
+
+        Click(stage, UpButton);
+        Assert.True(Shown(stage, Popup));
+        Assert.Equal("240", TextAt(stage, Popup + "/txtCoin"));
+    }
+
+    [Theory]
+    [InlineData("close", 240)]
+    [InlineData("video", 720)]
+    public void OnePopupGivesOneLevelUpWithItsReward(string how, int reward)
+    {
+        var stage = StartHud();
+        Pay(2);
+        Click(stage, UpButton);
+        if (how == "video")
+        {
+            Click(stage, Popup + "/btnConfirm"); // only asks for the video
+            Assert.True(Shown(stage, Popup));
+            MainLevelUI.Inst!.UpRewardAdsPlaySuc();
+        }
+        else Click(stage, Popup + "/btnClose");
+        World.StepSeconds(1f); // the close button's trigger answers through the channel
+
+        Assert.Equal((2, 0, reward), (MainLevelUI.GetLevel(0), MainLevelUI.GetProgress(), GameUI.GetCoin()));
+        Assert.Equal((1, 1), (Sent("roleUp_click"), Sent("levelUpFinish")));
+        Assert.Equal(("02", 0f, false, false), (TextAt(stage, LevelText), Bar(stage), Shown(stage, UpButton), Shown(stage, Popup)));
+
+        // A late video result, the table's single level-up or a second close give nothing more.
+        MainLevelUI.Inst!.UpRewardAdsPlaySuc();
+        MainLevelUI.Inst.UpWithout3B();
+        Click(stage, Popup + "/btnClose");
+        Assert.Equal((2, reward), (MainLevelUI.GetLevel(0), GameUI.GetCoin()));
+    }
+
+    [Fact]
+    public void TheVideoAfterTheCloseButtonDoesNotLevelUpAgain()
+    {
+        var stage = StartHud();
+        Pay(2);
+        Click(stage, UpButton);
+        Click(stage, Popup + "/btnConfirm");
+        Click(stage, Popup + "/btnClose");
+        MainLevelUI.Inst!.UpRewardAdsPlaySuc();
+        Assert.Equal((2, 240), (MainLevelUI.GetLevel(0), GameUI.GetCoin()));
+    }
+
+    [Fact]
+    public void OnlyTheNewestUnlockedCityCountsPayments()
+    {
+        SetCity(1);
+        var stage = StartHud();
+        Pay(3);
+        Assert.Equal(0, MainLevelUI.GetProgress()); // total level 1 unlocks only city 0
+
+        Prefs.SetInt("0MainLevel", 20);
+        Pay(3);
+        Assert.Equal(3, MainLevelUI.GetProgress());
+        Assert.Equal(20, MainLevelUI.GetAllLevel(0));
+        Assert.Equal(0, MainLevelUI.GetLevel(1));
+        Assert.Equal("20", TextAt(stage, LevelText));
+    }
+
+    [Fact]
+    public void AHudThatStartsWithAFullBarShowsTheRealLevel()
+    {
+        Prefs.SetInt("0MainLevel", 7);
+        Prefs.SetInt("0MainLevelProgress", 45);
+        var stage = StartHud();
+        Assert.Equal(("07", 1f, true), (TextAt(stage, LevelText), Bar(stage), Shown(stage, UpButton)));
+    }
+
+    [Theory]
+    [InlineData("0MainLevel", -4, 1)]
+    [InlineData("0MainLevel", 2_000_000, 1)]
+    [InlineData("3MainLevel", -1, 0)]
+    public void AStoredLevelOutOfRangeReadsAsItsDefault(string key, int stored, int reads)
+    {
+        Prefs.SetInt(key, stored);
+        StartHud();
+        Assert.Equal(reads, MainLevelUI.GetLevel(key[0] - '0'));
+        Assert.Equal(1, MainLevelUI.GetAllLevel(0));
+        Assert.Equal(1, Warnings("\"" + key + "\""));
+    }
+
+    [Fact]
+    public void AProgressOfTheWrongKindReadsAsZero()
+    {
+        Prefs.SetString("0MainLevelProgress", "lots");
+        var stage = StartHud();
+        Assert.Equal((0, false), (MainLevelUI.GetProgress(), Shown(stage, UpButton)));
+    }
+}
