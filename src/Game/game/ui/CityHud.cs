@@ -24,27 +24,6 @@ public static class CityHud
         GuideHints.Build(root); // under the panels: an open panel covers the tutorial
         ExtLevelUpBuilder.Build(root.Transform).SetActive(false);
         ExtWorldBuilder.Build(root.Transform).SetActive(false);
-        WirePanels(root);
-    }
-
-    /// <summary>The panels' components and their open and close buttons.</summary>
-    static void WirePanels(GameObject root)
-    {
-        root.AddComponent<ExtUpUI>();
-        root.AddComponent<ExtWorldUI>();
-        var t = root.Transform;
-        void Bind(string button, string panel, Action? refresh)
-        {
-            var target = t.Find(panel)!.GameObject;
-            t.Find(button)!.GameObject.GetComponent<Button>()!.OnClick.AddListener(() =>
-            {
-                target.SetActive(true);
-                refresh?.Invoke();
-            });
-            t.Find(panel + "/btnClose")!.GameObject.GetComponent<Button>()!.OnClick.AddListener(() => target.SetActive(false));
-        }
-        Bind("Panel/btnExt", "ExtLevelUp", () => ExtUpUI.Inst?.UpdateUI());
-        Bind("Panel/btnWorld", "ExtWorld", () => ExtWorldUI.Inst?.UpdateUI());
     }
 
     /// <summary>A round side button with its caption and a pulsing red badge "Tips" (hidden until a refresh shows it).</summary>

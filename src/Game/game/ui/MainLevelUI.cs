@@ -152,10 +152,7 @@ public sealed class MainLevelUI : Behaviour
     }
 
     /// <summary>The tutorial's level hint, where the scene has one.</summary>
-    static void SetLevelHint(bool shown)
-    {
-        // The hint object arrives with the tutorial hints.
-    }
+    static void SetLevelHint(bool shown) => GuideMG.SetLevelHint(shown);
 
     /// <summary>A failed level-up video changes nothing: the pop-up stays open.</summary>
     public void UpRewardAdsPlayFail() { }
