@@ -5,7 +5,8 @@ namespace Game.UI;
 
 /// <summary>
 /// The HUD's city and extras part: the side buttons "Panel/btnExt" and "Panel/btnWorld" with
-/// their "Tips" badges, the panels "ExtLevelUp" and "ExtWorld", and the tutorial hints.
+/// their "Tips" badges, the panels "ExtLevelUp" and "ExtWorld", the tutorial hints and the
+/// testers' cheat panel.
 /// </summary>
 public static class CityHud
 {
@@ -21,7 +22,9 @@ public static class CityHud
         var panel = root.Transform.Find("Panel")!;
         SideButton(panel, "btnExt", "EXTRAS", SpriteShape.Star, Color.FromBytes(126, 87, 194), Color.FromBytes(81, 45, 168), 660f);
         SideButton(panel, "btnWorld", "MAP", SpriteShape.Arrow, Color.FromBytes(38, 166, 154), Color.FromBytes(0, 121, 107), 470f);
-        GuideHints.Build(root); // under the panels: an open panel covers the tutorial
+        // Drawn in this order: an open panel covers the tutorial and the testers' button.
+        GuideHints.Build(root);
+        Game.Hall.CheatPanelBuilder.Build(root.Transform);
         ExtLevelUpBuilder.Build(root.Transform).SetActive(false);
         ExtWorldBuilder.Build(root.Transform).SetActive(false);
     }

@@ -38,11 +38,11 @@ static class GuideHints
 
     static void Bubble(RectTransform parent, Vector2 at, string text)
     {
-        var bubble = HudWidgets.Image("imgBubble", parent, HudWidgets.Center, at, new Vector2(720, 110), Sprite.RoundedRect(55), Color.White);
+        var bubble = HudWidgets.Image("imgBubble", parent, HudWidgets.Center, at, new Vector2(600, 110), Sprite.RoundedRect(55), Color.White);
         var rim = bubble.GameObject.AddComponent<Outline>();
         rim.EffectColor = PanelFrame.Gold;
         rim.EffectDistance = new Vector2(5, 5);
-        HudWidgets.Label("txtHint", bubble.Transform, HudWidgets.Center, Vector2.Zero, new Vector2(700, 100), text, 42f, Ink);
+        HudWidgets.Label("txtHint", bubble.Transform, HudWidgets.Center, Vector2.Zero, new Vector2(580, 100), text, 40f, Ink);
     }
 
     /// <summary>Two hand images a little apart that <see cref="ClickAni"/> shows in turn: a tapping finger.</summary>

@@ -55,7 +55,6 @@ public static class Hud
         root.AddComponent<Game.CashOut.PPUIManager>();
         root.AddComponent<GuideMG>().skillUpXSBtn = hint;
         CityHud.Build(root);
-        Game.Hall.CheatPanelBuilder.Build(root.Transform);
         root.SetActive(true);
         return root;
     }
