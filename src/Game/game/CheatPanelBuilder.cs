@@ -5,7 +5,7 @@ using Game.UI;
 namespace Game.Hall;
 
 /// <summary>
-/// Builds the testers' cheat panel on the HUD root: the small "GM" button at the top left and the
+/// Builds the testers' cheat panel on the HUD root: the small "GM" button at the right edge and the
 /// panel "GMUI" with a grid of captioned buttons, wired into <see cref="ZumetGM"/>.
 /// </summary>
 public static class CheatPanelBuilder

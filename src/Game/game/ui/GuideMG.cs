@@ -79,10 +79,4 @@ public sealed class GuideMG : Behaviour
     {
         if (instance != null && instance.skillUpXSBtn != null) instance.skillUpXSBtn.SetActive(show);
     }
-
-    /// <summary>Shows or hides the level-up hint when there is one.</summary>
-    public static void SetLevelHint(bool show)
-    {
-        if (instance != null && instance.levelUpXSBtn != null) instance.levelUpXSBtn.SetActive(show);
-    }
 }

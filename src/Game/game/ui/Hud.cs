@@ -49,12 +49,12 @@ public static class Hud
         RewardPopupBuilder.Build(root.Transform, "SceneLevelUp", "Upgrade", SpriteShape.Star);
         RewardPopupBuilder.Build(root.Transform, "OffLineCoin", "Offline earnings", SpriteShape.Coin);
         SettingsPanelBuilder.Build(root.Transform);
-        ChangeSceneBuilder.Build(root.Transform);
 
         root.AddComponent<GameUI>().CoinFx = Assets.Load<GameObject>(RewardLabelTemplate.Path);
         root.AddComponent<Game.CashOut.PPUIManager>();
         root.AddComponent<GuideMG>().skillUpXSBtn = hint;
         CityHud.Build(root);
+        ChangeSceneBuilder.Build(root.Transform); // the city-switch curtain covers everything
         root.SetActive(true);
         return root;
     }

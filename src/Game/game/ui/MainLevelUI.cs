@@ -152,7 +152,11 @@ public sealed class MainLevelUI : Behaviour
     }
 
     /// <summary>The tutorial's level hint, where the scene has one.</summary>
-    static void SetLevelHint(bool shown) => GuideMG.SetLevelHint(shown);
+    static void SetLevelHint(bool shown)
+    {
+        var hint = GuideMG.instance?.levelUpXSBtn;
+        if (hint != null && hint.ActiveSelf != shown) hint.SetActive(shown);
+    }
 
     /// <summary>A failed level-up video changes nothing: the pop-up stays open.</summary>
     public void UpRewardAdsPlayFail() { }
