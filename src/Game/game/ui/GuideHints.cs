@@ -16,21 +16,24 @@ static class GuideHints
     {
         var guide = root.GetComponent<GuideMG>() ?? root.AddComponent<GuideMG>();
         // Above the middle of the hall (so taps on the hall stay hall taps), below the level hint.
-        guide.firstXSBtn = Hint(root.Transform, "firstGuide", "Tap the hall to speed it up!", new Vector2(0, 190), new Vector2(0, -120), 0f);
+        guide.firstXSBtn = Hint(root.Transform, "firstGuide", "Tap the hall to speed it up!", new Vector2(0, 250), new Vector2(0, -170), 0f);
         // Over the dock, the hand pointing down at the SPEED upgrade in its middle.
-        guide.clickUpSpeedXSBtn = Hint(root.Transform, "upSpeedGuide", "SPEED: visitors play faster", new Vector2(0, -420), new Vector2(40, -190), 180f);
+        guide.clickUpSpeedXSBtn = Hint(root.Transform, "upSpeedGuide", "SPEED: visitors play faster", new Vector2(0, -360), new Vector2(40, -250), 180f);
         guide.levelUpXSBtn = LevelHint(root.Transform);
     }
 
-    /// <summary>A hint that is itself the button that dismisses it: a speech bubble and a blinking hand.</summary>
+    /// <summary>
+    /// A hint that is itself the button that dismisses it: a speech bubble and a blinking hand.
+    /// Only the bubble and its line take the click; the hand lets taps through to the hall.
+    /// </summary>
     static Button Hint(Transform root, string name, string text, Vector2 at, Vector2 handAt, float handAngle)
     {
-        var rt = HudWidgets.Node(name, root, HudWidgets.Center, at, new Vector2(840, 380));
+        var rt = HudWidgets.Node(name, root, HudWidgets.Center, at, new Vector2(840, 240));
         var area = HudWidgets.Image(rt, null, new Color(0, 0, 0, 0), raycast: true);
         var button = rt.GameObject.AddComponent<Button>();
         button.TargetGraphic = area;
-        Bubble(rt, new Vector2(0, 110), text);
-        var more = HudWidgets.Label("txtContinue", rt, HudWidgets.Center, new Vector2(0, 30), new Vector2(600, 50), "tap here to continue", 34f, Color.White);
+        Bubble(rt, new Vector2(0, 50), text);
+        var more = HudWidgets.Label("txtContinue", rt, HudWidgets.Center, new Vector2(0, -40), new Vector2(600, 50), "tap here to continue", 34f, Color.White);
         HudWidgets.Shadow(more, 0.8f, 3f);
         Hand(rt, handAt, handAngle);
         return button;
