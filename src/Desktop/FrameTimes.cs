@@ -6,7 +6,8 @@ namespace Desktop;
 /// <summary>
 /// Times a windowed run frame by frame and logs a summary at its end, so a change to what is drawn
 /// can be measured: the frame interval (what the player sees, capped at 60 a second), the work
-/// inside it (without the wait for the cap), and the world's triangles and draw calls.
+/// inside it (without the wait for the cap), the world's triangles and draw calls, and what a frame
+/// allocates on the game's thread.
 /// The first second (loading, first uploads) is left out of the figures.
 /// </summary>
 sealed class FrameTimes
@@ -17,7 +18,7 @@ sealed class FrameTimes
     readonly Stopwatch clock = Stopwatch.StartNew();
     readonly List<float> intervals = new(1 << 14), work = new(1 << 14);
     double frameStart = -1, workStart;
-    long triangles, draws;
+    long triangles, draws, allocated, allocStart;
     int counted;
 
     /// <summary>Marks the start of a frame's work (and so the end of the last frame's interval).</summary>
@@ -27,6 +28,7 @@ sealed class FrameTimes
         if (frameStart >= WarmUpSeconds * 1000.0) intervals.Add((float)(now - frameStart));
         frameStart = now;
         workStart = now;
+        allocStart = GC.GetAllocatedBytesForCurrentThread();
     }
 
     /// <summary>Marks the end of a frame's work (after the buffers are swapped) with what the world drew.</summary>
@@ -36,6 +38,7 @@ sealed class FrameTimes
         work.Add((float)(clock.Elapsed.TotalMilliseconds - workStart));
         triangles += worldTriangles;
         draws += worldDraws;
+        allocated += GC.GetAllocatedBytesForCurrentThread() - allocStart;
         counted++;
     }
 
@@ -59,7 +62,7 @@ sealed class FrameTimes
         return $"Frame times over {i.Length} frames after the first second: mean {i.Average():0.0} ms ({1000.0 / i.Average():0.0} fps), "
             + $"p50 {Pct(i, 50):0.0}, p99 {Pct(i, 99):0.0}, worst {i[^1]:0.0} ms, {slow} over {SlowFrameMs:0} ms; "
             + $"work p50 {Pct(w, 50):0.0}, p99 {Pct(w, 99):0.0}, worst {w[^1]:0.0} ms; "
-            + $"world {triangles / counted:N0} triangles and {draws / (double)counted:0.0} draws a frame";
+            + $"world {triangles / counted:N0} triangles and {draws / (double)counted:0.0} draws a frame; {allocated / (double)counted / 1024.0:0.0} KB allocated a frame";
     }
 
     public void LogSummary()
