@@ -22,13 +22,14 @@ sealed class DesktopHost
     readonly WorldRenderer worldRenderer = new();
     readonly UiRenderer uiRenderer = new();
     readonly AudioSystem audio = new();
+    readonly FrameTimes times = new();
 
     public DesktopHost(Options options) => this.options = options;
 
     public int Run()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
-        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.Msaa4xHint | ConfigFlags.VSyncHint);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
         Raylib.InitWindow(DefaultWidth, DefaultHeight, "Idle Dance Hall");
         if (!Raylib.IsWindowReady())
         {
@@ -36,7 +37,7 @@ sealed class DesktopHost
             return 3;
         }
         Raylib.SetWindowMinSize(270, 480);
-        Raylib.SetTargetFPS(60);
+        // Paced by the frame timer (60 a second), which times the work apart from the wait.
         Raylib.SetExitKey(KeyboardKey.Null);
         try
         {
@@ -49,24 +50,29 @@ sealed class DesktopHost
             int frames = 0;
             while (!Raylib.WindowShouldClose() && !Application.QuitRequested)
             {
+                times.BeginFrame();
                 UpdateTarget();
                 InputMapper.Feed(letterbox, targetW, targetH);
                 World.Frame(Raylib.GetFrameTime());
                 audio.Update();
                 DrawFrame();
                 World.EndFrame();
+                times.EndWork(worldRenderer.Triangles, worldRenderer.Draws);
                 frames++;
                 if (options.Frames is int max && frames >= max)
                 {
                     if (options.Screenshot != null) return SaveScreenshot(options.Screenshot);
                     break;
                 }
+                times.WaitForNext(60);
             }
             return 0;
         }
         finally
         {
+            times.LogSummary();
             audio.Unload();
+            worldRenderer.Unload();
             uiRenderer.Unload();
             if (targetW > 0) Raylib.UnloadRenderTexture(target);
             Raylib.CloseWindow();
@@ -100,13 +106,8 @@ sealed class DesktopHost
 
         Raylib.BeginDrawing();
         Raylib.ClearBackground(new Raylib_cs.Color(12, 10, 18, 255));
-        var src = new Rectangle(0, 0, targetW, -targetH);
-        // Translucent UI leaves the target's alpha below 1 though its colours are final, so it is copied without blending.
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.DisableColorBlend();
-        Raylib.DrawTexturePro(target.Texture, src, letterbox, Vector2.Zero, 0f, Raylib_cs.Color.White);
-        Rlgl.DrawRenderBatchActive();
-        Rlgl.EnableColorBlend();
+        // Copied as it is (no blending: translucent UI leaves the target's alpha below 1 though its colours are final).
+        Framebuffers.Copy(target.Id, 0, targetW, targetH, (int)letterbox.X, Raylib.GetScreenHeight() - (int)(letterbox.Y + letterbox.Height), Framebuffers.ColorBit);
         Raylib.EndDrawing();
     }
 

@@ -55,6 +55,7 @@ public static class GameStatics
         RandomName.Inst = null;
         // sdk
         NativeBridge.ResetForTests(plugin ?? NativeBridge.Plugin);
+        QuobSDK.ResetStatics();
         SDKHelper.ResetForTests();
         SDKSimulator.ResetForTests();
         QuobAdsManager.ResetForTests();

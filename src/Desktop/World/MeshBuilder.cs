@@ -1,149 +1,226 @@
 using System.Numerics;
-using Raylib_cs;
 
 namespace Desktop;
 
-/// <summary>Builds the meshes Raylib has no generator for (rounded box, capsule) and uploads them.</summary>
+/// <summary>
+/// Builds the shapes' meshes on the CPU side, each at a given number of segments: unit box, plane,
+/// sphere, cylinder and cone (scaled per shape), and capsules and rounded boxes built per size so
+/// their rounding stays round. Triangles are wound counter-clockwise seen from outside.
+/// </summary>
 static class MeshBuilder
 {
+    /// <summary>A unit cube centred on the origin, flat faces.</summary>
+    public static MeshData Box()
+    {
+        var m = new Builder();
+        for (int a = 0; a < 3; a++)
+            for (int sign = -1; sign <= 1; sign += 2)
+            {
+                var n = Axis(a) * sign;
+                var u = Axis((a + 1) % 3) * 0.5f;
+                var v = Axis((a + 2) % 3) * 0.5f;
+                var c = n * 0.5f;
+                m.Quad(m.Add(c - u - v, n), m.Add(c + u - v, n), m.Add(c + u + v, n), m.Add(c - u + v, n));
+            }
+        return m.Build();
+    }
+
+    /// <summary>A unit square on XZ facing up.</summary>
+    public static MeshData Plane()
+    {
+        var m = new Builder();
+        var n = Vector3.UnitY;
+        m.Quad(m.Add(new(-0.5f, 0, -0.5f), n), m.Add(new(0.5f, 0, -0.5f), n), m.Add(new(0.5f, 0, 0.5f), n), m.Add(new(-0.5f, 0, 0.5f), n));
+        return m.Build();
+    }
+
+    /// <summary>A sphere of diameter 1 with smooth normals: rings from pole to pole, slices around Y.</summary>
+    public static MeshData Sphere(int rings, int slices)
+    {
+        var m = new Builder();
+        for (int j = 0; j <= rings; j++)
+        {
+            float lat = -MathF.PI / 2 + MathF.PI * j / rings;
+            for (int s = 0; s <= slices; s++)
+            {
+                var n = OnSphere(lat, MathF.Tau * s / slices);
+                m.Add(n * 0.5f, n);
+            }
+        }
+        m.Grid(0, rings + 1, slices + 1);
+        return m.Build();
+    }
+
+    /// <summary>A cylinder of diameter 1 standing on Y from 0 to 1, smooth side and flat caps.</summary>
+    public static MeshData Cylinder(int slices)
+    {
+        var m = new Builder();
+        int side = m.Count;
+        for (int y = 0; y <= 1; y++)
+            for (int s = 0; s <= slices; s++)
+            {
+                var n = Around(MathF.Tau * s / slices);
+                m.Add(n * 0.5f + new Vector3(0, y, 0), n);
+            }
+        m.Grid(side, 2, slices + 1);
+        Disc(m, 0f, -1f, slices);
+        Disc(m, 1f, 1f, slices);
+        return m.Build();
+    }
+
+    /// <summary>A cone of base diameter 1 on Y = 0 with its tip at Y = 1, smooth side and a flat base.</summary>
+    public static MeshData Cone(int slices)
+    {
+        var m = new Builder();
+        // The side's normal leans up by the slope: for radius 0.5 and height 1 it is (2, 1) normalised.
+        var slope = Vector2.Normalize(new Vector2(1f, 0.5f));
+        for (int s = 0; s < slices; s++)
+        {
+            float a0 = MathF.Tau * s / slices, a1 = MathF.Tau * (s + 1) / slices, mid = (a0 + a1) / 2;
+            var n0 = Around(a0) * slope.X + Vector3.UnitY * slope.Y;
+            var n1 = Around(a1) * slope.X + Vector3.UnitY * slope.Y;
+            var nt = Around(mid) * slope.X + Vector3.UnitY * slope.Y;
+            m.Tri(m.Add(Around(a0) * 0.5f, n0), m.Add(Around(a1) * 0.5f, n1), m.Add(Vector3.UnitY, nt));
+        }
+        Disc(m, 0f, -1f, slices);
+        return m.Build();
+    }
+
+    /// <summary>A capsule standing on Y: diameter and total height; the middle is a cylinder.</summary>
+    public static MeshData Capsule(float diameter, float height, int slices, int capRings)
+    {
+        float r = diameter / 2f;
+        float half = Math.Max(0f, height / 2f - r);
+        var m = new Builder();
+        for (int cap = 0; cap < 2; cap++)
+            for (int i = 0; i <= capRings; i++)
+            {
+                float lat = cap == 0 ? -MathF.PI / 2 + MathF.PI / 2 * i / capRings : MathF.PI / 2 * i / capRings;
+                float shift = cap == 0 ? -half : half;
+                for (int s = 0; s <= slices; s++)
+                {
+                    var n = OnSphere(lat, MathF.Tau * s / slices);
+                    m.Add(n * r + new Vector3(0, shift, 0), n);
+                }
+            }
+        m.Grid(0, 2 * (capRings + 1), slices + 1);
+        return m.Build();
+    }
+
     /// <summary>A box of the given size whose edges are rounded with radius r, centred on the origin.</summary>
-    public static Mesh RoundedBox(Vector3 size, float r, int segments = 4)
+    public static MeshData RoundedBox(Vector3 size, float r, int segments)
     {
         var h = size / 2f;
         r = Math.Clamp(r, 0.0001f, Math.Min(h.X, Math.Min(h.Y, h.Z)));
-        var pos = new List<Vector3>();
-        var nor = new List<Vector3>();
-        var idx = new List<int>();
-        var axes = new[] { Vector3.UnitX, Vector3.UnitY, Vector3.UnitZ };
+        var m = new Builder();
+        Span<float> us = stackalloc float[2 * segments + 2], vs = stackalloc float[2 * segments + 2];
         for (int a = 0; a < 3; a++)
         {
             for (int sign = -1; sign <= 1; sign += 2)
             {
-                var n = axes[a] * sign;
-                var u = axes[(a + 1) % 3];
-                var v = axes[(a + 2) % 3];
-                var us = Samples(Dot(h, u), r, segments);
-                var vs = Samples(Dot(h, v), r, segments);
-                int start = pos.Count;
-                foreach (var sv in vs)
-                    foreach (var su in us)
+                var n = Axis(a) * sign;
+                var u = Axis((a + 1) % 3);
+                var v = Axis((a + 2) % 3);
+                int nu = Samples(Dot(h, u), r, segments, us), nv = Samples(Dot(h, v), r, segments, vs);
+                int start = m.Count;
+                for (int j = 0; j < nv; j++)
+                    for (int i = 0; i < nu; i++)
                     {
-                        var p = n * Dot(h, n * sign) + u * su + v * sv;
+                        var p = n * Dot(h, n) + u * us[i] + v * vs[j];
                         var inner = Vector3.Clamp(p, -h + new Vector3(r), h - new Vector3(r));
                         var d = p - inner;
                         var dn = d.LengthSquared() < 1e-12f ? n : Vector3.Normalize(d);
-                        pos.Add(inner + dn * r);
-                        nor.Add(dn);
+                        m.Add(inner + dn * r, dn);
                     }
-                int w = us.Length;
-                for (int j = 0; j + 1 < vs.Length; j++)
-                    for (int i = 0; i + 1 < w; i++)
-                    {
-                        int a0 = start + j * w + i, a1 = a0 + 1, b0 = a0 + w, b1 = b0 + 1;
-                        Tri(pos, nor, idx, a0, a1, b1);
-                        Tri(pos, nor, idx, a0, b1, b0);
-                    }
+                m.Grid(start, nv, nu);
             }
         }
-        return Upload(pos, nor, idx);
+        return m.Build();
     }
 
-    /// <summary>A capsule standing on Y: diameter and total height; the middle is a cylinder.</summary>
-    public static Mesh Capsule(float diameter, float height, int slices = 24, int capRings = 8)
+    static void Disc(Builder m, float y, float facing, int slices)
     {
-        float r = diameter / 2f;
-        float half = Math.Max(0f, height / 2f - r);
-        var pos = new List<Vector3>();
-        var nor = new List<Vector3>();
-        var idx = new List<int>();
-        var rings = new List<(float Lat, float Shift)>();
-        for (int i = 0; i <= capRings; i++) rings.Add((-MathF.PI / 2 + MathF.PI / 2 * i / capRings, -half));
-        for (int i = 0; i <= capRings; i++) rings.Add((MathF.PI / 2 * i / capRings, half));
-        foreach (var (lat, shift) in rings)
-            for (int s = 0; s <= slices; s++)
-            {
-                float lon = MathF.Tau * s / slices;
-                var n = new Vector3(MathF.Cos(lat) * MathF.Cos(lon), MathF.Sin(lat), MathF.Cos(lat) * MathF.Sin(lon));
-                pos.Add(n * r + new Vector3(0, shift, 0));
-                nor.Add(n);
-            }
-        int w = slices + 1;
-        for (int j = 0; j + 1 < rings.Count; j++)
-            for (int i = 0; i < slices; i++)
-            {
-                int a0 = j * w + i, a1 = a0 + 1, b0 = a0 + w, b1 = b0 + 1;
-                Tri(pos, nor, idx, a0, a1, b1);
-                Tri(pos, nor, idx, a0, b1, b0);
-            }
-        return Upload(pos, nor, idx);
+        var n = new Vector3(0, facing, 0);
+        int centre = m.Add(new Vector3(0, y, 0), n);
+        int first = m.Count;
+        for (int s = 0; s <= slices; s++) m.Add(Around(MathF.Tau * s / slices) * 0.5f + new Vector3(0, y, 0), n);
+        for (int s = 0; s < slices; s++) m.Tri(centre, first + s, first + s + 1);
     }
 
-    /// <summary>
-    /// The same triangles, in the same order, drawn through an index over vertices that are equal
-    /// in position and normal: Raylib's sphere, cylinder and cone come with every corner repeated,
-    /// and a software GL shades each one. The source mesh is unloaded.
-    /// </summary>
-    public static unsafe Mesh Welded(Mesh source)
-    {
-        if (source.Indices != null || source.Vertices == null || source.Normals == null) return source;
-        var pos = new List<Vector3>();
-        var nor = new List<Vector3>();
-        var idx = new List<int>();
-        var seen = new Dictionary<(Vector3, Vector3), int>();
-        for (int i = 0; i < source.VertexCount; i++)
-        {
-            var p = new Vector3(source.Vertices[i * 3], source.Vertices[i * 3 + 1], source.Vertices[i * 3 + 2]);
-            var n = new Vector3(source.Normals[i * 3], source.Normals[i * 3 + 1], source.Normals[i * 3 + 2]);
-            if (!seen.TryGetValue((p, n), out var at))
-            {
-                at = pos.Count;
-                if (at > ushort.MaxValue) return source;
-                seen[(p, n)] = at;
-                pos.Add(p);
-                nor.Add(n);
-            }
-            idx.Add(at);
-        }
-        var mesh = Upload(pos, nor, idx);
-        Raylib.UnloadMesh(source);
-        return mesh;
-    }
+    static Vector3 Axis(int a) => a == 0 ? Vector3.UnitX : a == 1 ? Vector3.UnitY : Vector3.UnitZ;
+
+    static Vector3 Around(float lon) => new(MathF.Cos(lon), 0, MathF.Sin(lon));
+
+    static Vector3 OnSphere(float lat, float lon) => new(MathF.Cos(lat) * MathF.Cos(lon), MathF.Sin(lat), MathF.Cos(lat) * MathF.Sin(lon));
 
     static float Dot(Vector3 a, Vector3 b) => MathF.Abs(Vector3.Dot(a, b));
 
     /// <summary>Coordinates along one side: dense near both ends (the rounded part), none in the flat middle.</summary>
-    static float[] Samples(float half, float r, int segments)
+    static int Samples(float half, float r, int segments, Span<float> into)
     {
-        var list = new List<float>();
-        for (int k = 0; k <= segments; k++) list.Add(-half + r * (1f - MathF.Cos(MathF.PI / 2 * k / segments)));
-        for (int k = segments; k >= 0; k--) list.Add(half - r * (1f - MathF.Cos(MathF.PI / 2 * k / segments)));
-        return list.Distinct().ToArray();
-    }
-
-    /// <summary>Adds a triangle wound counter-clockwise as seen from outside (along its normals).</summary>
-    static void Tri(List<Vector3> pos, List<Vector3> nor, List<int> idx, int a, int b, int c)
-    {
-        var face = Vector3.Cross(pos[b] - pos[a], pos[c] - pos[a]);
-        if (face.LengthSquared() < 1e-14f) return;
-        if (Vector3.Dot(face, nor[a] + nor[b] + nor[c]) < 0) (b, c) = (c, b);
-        idx.Add(a); idx.Add(b); idx.Add(c);
-    }
-
-    static unsafe Mesh Upload(List<Vector3> pos, List<Vector3> nor, List<int> idx)
-    {
-        var mesh = new Mesh { VertexCount = pos.Count, TriangleCount = idx.Count / 3 };
-        mesh.Vertices = Raylib.New<float>((uint)(pos.Count * 3));
-        mesh.Normals = Raylib.New<float>((uint)(pos.Count * 3));
-        mesh.TexCoords = Raylib.New<float>((uint)(pos.Count * 2));
-        mesh.Indices = Raylib.New<ushort>((uint)idx.Count);
-        for (int i = 0; i < pos.Count; i++)
+        int n = 0;
+        for (int k = 0; k <= 2 * segments + 1; k++)
         {
-            mesh.Vertices[i * 3] = pos[i].X; mesh.Vertices[i * 3 + 1] = pos[i].Y; mesh.Vertices[i * 3 + 2] = pos[i].Z;
-            mesh.Normals[i * 3] = nor[i].X; mesh.Normals[i * 3 + 1] = nor[i].Y; mesh.Normals[i * 3 + 2] = nor[i].Z;
-            mesh.TexCoords[i * 2] = 0; mesh.TexCoords[i * 2 + 1] = 0;
+            float value = k <= segments
+                ? -half + r * (1f - MathF.Cos(MathF.PI / 2 * k / segments))
+                : half - r * (1f - MathF.Cos(MathF.PI / 2 * (2 * segments + 1 - k) / segments));
+            if (n > 0 && MathF.Abs(into[n - 1] - value) < 1e-7f) continue;
+            into[n++] = value;
         }
-        for (int i = 0; i < idx.Count; i++) mesh.Indices[i] = (ushort)idx[i];
-        Raylib.UploadMesh(ref mesh, false);
-        return mesh;
+        return n;
+    }
+
+    /// <summary>Vertices and triangles as they are added; degenerate triangles are dropped.</summary>
+    sealed class Builder
+    {
+        readonly List<Vector3> pos = new(), nor = new();
+        readonly List<ushort> idx = new();
+
+        public int Count => pos.Count;
+
+        public int Add(Vector3 p, Vector3 n)
+        {
+            pos.Add(p);
+            nor.Add(n);
+            return pos.Count - 1;
+        }
+
+        /// <summary>Adds a triangle wound counter-clockwise as seen from outside (along its normals).</summary>
+        public void Tri(int a, int b, int c)
+        {
+            var face = Vector3.Cross(pos[b] - pos[a], pos[c] - pos[a]);
+            if (face.LengthSquared() < 1e-14f) return;
+            if (Vector3.Dot(face, nor[a] + nor[b] + nor[c]) < 0) (b, c) = (c, b);
+            idx.Add((ushort)a); idx.Add((ushort)b); idx.Add((ushort)c);
+        }
+
+        public void Quad(int a, int b, int c, int d)
+        {
+            Tri(a, b, c);
+            Tri(a, c, d);
+        }
+
+        /// <summary>Two triangles per cell of a rows × columns block of vertices added row by row.</summary>
+        public void Grid(int start, int rows, int columns)
+        {
+            for (int j = 0; j + 1 < rows; j++)
+                for (int i = 0; i + 1 < columns; i++)
+                {
+                    int a0 = start + j * columns + i, b0 = a0 + columns;
+                    Quad(a0, a0 + 1, b0 + 1, b0);
+                }
+        }
+
+        public MeshData Build()
+        {
+            var p = new float[pos.Count * 3];
+            var n = new float[pos.Count * 3];
+            for (int i = 0; i < pos.Count; i++)
+            {
+                p[i * 3] = pos[i].X; p[i * 3 + 1] = pos[i].Y; p[i * 3 + 2] = pos[i].Z;
+                n[i * 3] = nor[i].X; n[i * 3 + 1] = nor[i].Y; n[i * 3 + 2] = nor[i].Z;
+            }
+            return new MeshData(p, n, idx.ToArray());
+        }
     }
 }

@@ -1,29 +1,42 @@
 using System.Numerics;
 using Engine;
-using Raylib_cs;
 
 namespace Desktop;
 
 /// <summary>
-/// The meshes of the shapes: unit meshes scaled per draw, and rounded boxes and capsules built
-/// per size (so their rounding stays round), kept for the life of the window.
+/// The meshes of the shapes, shared by every shape of the same kind, size and detail level: unit
+/// meshes scaled per shape, and rounded boxes and capsules built per size (so their rounding stays
+/// round), kept for the life of the window.
 /// </summary>
 sealed class ShapeMeshes
 {
-    Mesh cube, sphere, cylinder, cone, plane;
-    readonly Dictionary<(ShapeKind, int, int, int, int), Mesh> sized = new();
+    readonly MeshData box = MeshBuilder.Box(), plane = MeshBuilder.Plane();
+    readonly MeshData[] spheres = new MeshData[DetailLevels.Count];
+    readonly MeshData[] cylinders = new MeshData[DetailLevels.Count];
+    readonly MeshData[] cones = new MeshData[DetailLevels.Count];
+    readonly Dictionary<SizedKey, MeshData> sized = new();
 
-    public void Load()
+    readonly record struct SizedKey(ShapeKind Kind, int X, int Y, int Z, int R, int Level);
+
+    public ShapeMeshes()
     {
-        cube = Raylib.GenMeshCube(1, 1, 1);
-        sphere = MeshBuilder.Welded(Raylib.GenMeshSphere(0.5f, 16, 24));
-        cylinder = MeshBuilder.Welded(Raylib.GenMeshCylinder(0.5f, 1f, 28));
-        cone = MeshBuilder.Welded(Raylib.GenMeshCone(0.5f, 1f, 28));
-        plane = Raylib.GenMeshPlane(1, 1, 1, 1);
+        for (int l = 0; l < DetailLevels.Count; l++)
+        {
+            spheres[l] = MeshBuilder.Sphere(DetailLevels.SphereRings[l], DetailLevels.SphereSlices[l]);
+            cylinders[l] = MeshBuilder.Cylinder(DetailLevels.RoundSlices[l]);
+            cones[l] = MeshBuilder.Cone(DetailLevels.RoundSlices[l]);
+        }
     }
 
-    /// <summary>The mesh for a shape and the local matrix (before the object's) that fits it to the shape's size.</summary>
-    public Mesh For(ShapeRenderer s, out Matrix4x4 fit)
+    /// <summary>Every mesh made so far (for unloading their GPU copies).</summary>
+    public IEnumerable<MeshData> All =>
+        new[] { box, plane }.Concat(spheres).Concat(cylinders).Concat(cones).Concat(sized.Values);
+
+    /// <summary>
+    /// The mesh for a shape at a detail level and the local matrix (before the object's) that fits
+    /// it to the shape's size.
+    /// </summary>
+    public MeshData For(ShapeRenderer s, int level, out Matrix4x4 fit)
     {
         var size = Vector3.Max(s.Size, new Vector3(1e-4f));
         switch (s.Kind)
@@ -32,44 +45,36 @@ sealed class ShapeMeshes
             {
                 fit = Matrix4x4.CreateTranslation(s.Offset);
                 float r = Math.Clamp(s.Rounding, 0f, 0.5f) * Math.Min(size.X, Math.Min(size.Y, size.Z));
-                return Sized(ShapeKind.RoundedBox, size, r, () => MeshBuilder.RoundedBox(size, r));
+                var key = new SizedKey(ShapeKind.RoundedBox, Q(size.X), Q(size.Y), Q(size.Z), Q(r), level);
+                if (!sized.TryGetValue(key, out var mesh))
+                    sized[key] = mesh = MeshBuilder.RoundedBox(size, r, DetailLevels.RoundedBoxSegments[level]);
+                return mesh;
             }
             case ShapeKind.Capsule:
             {
                 fit = Matrix4x4.CreateScale(1f, 1f, size.Z / size.X) * Matrix4x4.CreateTranslation(s.Offset);
-                return Sized(ShapeKind.Capsule, size with { Z = size.X }, 0, () => MeshBuilder.Capsule(size.X, size.Y));
+                var key = new SizedKey(ShapeKind.Capsule, Q(size.X), Q(size.Y), Q(size.X), 0, level);
+                if (!sized.TryGetValue(key, out var mesh))
+                    sized[key] = mesh = MeshBuilder.Capsule(size.X, size.Y, DetailLevels.CapsuleSlices[level], DetailLevels.CapsuleRings[level]);
+                return mesh;
             }
             case ShapeKind.Cylinder:
                 fit = Matrix4x4.CreateTranslation(0, -0.5f, 0) * Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(s.Offset);
-                return cylinder;
+                return cylinders[level];
             case ShapeKind.Cone:
                 fit = Matrix4x4.CreateTranslation(0, -0.5f, 0) * Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(s.Offset);
-                return cone;
+                return cones[level];
             case ShapeKind.Sphere:
                 fit = Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(s.Offset);
-                return sphere;
+                return spheres[level];
             case ShapeKind.Plane:
                 fit = Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(s.Offset);
                 return plane;
             default:
                 fit = Matrix4x4.CreateScale(size) * Matrix4x4.CreateTranslation(s.Offset);
-                return cube;
+                return box;
         }
     }
 
-    Mesh Sized(ShapeKind kind, Vector3 size, float r, Func<Mesh> make)
-    {
-        static int Q(float v) => (int)MathF.Round(v * 100f);
-        var key = (kind, Q(size.X), Q(size.Y), Q(size.Z), Q(r));
-        if (!sized.TryGetValue(key, out var mesh)) sized[key] = mesh = make();
-        return mesh;
-    }
-
-    public void Unload()
-    {
-        foreach (var m in new[] { cube, sphere, cylinder, cone, plane })
-            if (m.VertexCount > 0) Raylib.UnloadMesh(m);
-        foreach (var m in sized.Values) Raylib.UnloadMesh(m);
-        sized.Clear();
-    }
+    static int Q(float v) => (int)MathF.Round(v * 100f);
 }

@@ -5,31 +5,35 @@ using Raylib_cs;
 namespace Desktop;
 
 /// <summary>
-/// Draws the world through the main camera: lit shapes (opaque first, those that stay put merged
-/// into batches, then see-through ones far to near), particles, then the text meshes facing the
-/// camera, hidden where the world is in front of them. The engine's world is left-handed
-/// (+Z forward) and Raylib's right-handed, so every position and matrix is mirrored in Z.
+/// Draws the world through the main camera: the static layer's picture (what stays put, drawn
+/// once), the moving shapes merged into a few meshes, the see-through ones far to near, particles,
+/// then the text meshes facing the camera, hidden where the world is in front of them. The engine's
+/// world is left-handed (+Z forward) and Raylib's right-handed, so every position and matrix is
+/// mirrored in Z. What to draw is worked out by the <see cref="WorldPass"/>, on the CPU side; very
+/// large frames get the world at a capped resolution (<see cref="WorldResolution"/>).
 /// </summary>
 sealed class WorldRenderer
 {
     readonly LitShader shader = new();
-    readonly ShapeMeshes meshes = new();
     readonly ParticleDrawer particles = new();
     readonly WorldText text = new();
-    readonly WorldScan scan = new();
-    readonly ShapeBatcher batcher = new();
-    readonly List<(ShapeRenderer Shape, Matrix4x4 World, float Depth)> seeThrough = new();
+    readonly WorldPass pass = new();
+    readonly StaticLayer staticLayer = new();
+    readonly WorldResolution resolution = new();
+    readonly Action drawStatic;
     Material material;
     bool loaded, lit;
 
-    static readonly Matrix4x4 MirrorZ = Matrix4x4.CreateScale(1, 1, -1);
+    /// <summary>Triangles and draw calls of the last frame's world.</summary>
+    public int Triangles, Draws;
+
+    public WorldRenderer() => drawStatic = DrawStaticBatches;
 
     void Load()
     {
         loaded = true;
         lit = shader.Load();
         if (!lit) Log.Warning("The lit shader could not be built; shapes are drawn flat");
-        meshes.Load();
         particles.Load();
         material = Raylib.LoadMaterialDefault();
         if (lit) material.Shader = shader.Shader;
@@ -38,9 +42,14 @@ sealed class WorldRenderer
     public void Draw(int width, int height)
     {
         if (!loaded) Load();
+        Triangles = Draws = 0;
         var cam = Engine.Camera.Main;
-        Raylib.ClearBackground(ToRl(cam?.Background ?? new Engine.Color(0.1f, 0.1f, 0.15f)));
-        if (cam == null) return;
+        var background = ToRl(cam?.Background ?? new Engine.Color(0.1f, 0.1f, 0.15f));
+        if (cam == null)
+        {
+            Raylib.ClearBackground(background);
+            return;
+        }
         var t = cam.Transform;
         var camera = new Camera3D
         {
@@ -50,56 +59,70 @@ sealed class WorldRenderer
             FovY = cam.FieldOfView,
             Projection = CameraProjection.Perspective,
         };
-        SetLight(camera.Position);
+        uint target = Rlgl.GetActiveFramebuffer();
+        var (w, h) = WorldResolution.For(width, height);
+        bool capped = w != width || h != height;
+        uint frameBuffer = capped ? resolution.Begin(w, h) : target;
+        pass.Run(t.Position, t.Forward, cam.FieldOfView, h);
+        FreeRetired();
+        var key = SetLight(camera, background, w, h);
 
         Raylib.BeginMode3D(camera);
-        scan.Run();
-        batcher.BeginFrame();
-        seeThrough.Clear();
-        foreach (var (shape, world) in scan.Shapes)
-        {
-            if (!shape.Enabled || shape.Color.A <= 0f) continue;
-            if (shape.Color.A < 1f)
-            {
-                seeThrough.Add((shape, world, Vector3.DistanceSquared(shape.Transform.Position, t.Position)));
-                continue;
-            }
-            var mesh = meshes.For(shape, out var fit);
-            var mirrored = MirrorZ * (fit * world) * MirrorZ;
-            var color = ToRl(shape.Color);
-            if (!batcher.Offer(shape, mesh, mirrored, color)) DrawMesh(mesh, mirrored, color);
-        }
         SetDiffuse(Raylib_cs.Color.White);
-        batcher.DrawBatches(material);
-        seeThrough.Sort(static (a, b) => b.Depth.CompareTo(a.Depth));
-        foreach (var (shape, world, _) in seeThrough)
-        {
-            var mesh = meshes.For(shape, out var fit);
-            DrawMesh(mesh, MirrorZ * (fit * world) * MirrorZ, ToRl(shape.Color));
-        }
-        particles.Draw(camera, scan.Particles);
+        if (staticLayer.NeedsDrawing(pass.Static.Changed, key)) staticLayer.Draw(key, frameBuffer, drawStatic);
+        staticLayer.CopyInto(frameBuffer);
+        Draws++;
+        for (int i = 0; i < pass.MovingCount; i++) DrawMerged(pass.Moving[i]);
+        foreach (var s in pass.SeeThrough) DrawShape(s.Mesh, s.Model, s.Color);
+        SetDiffuse(Raylib_cs.Color.White);
+        particles.Draw(camera, pass.Scan.Particles);
         text.CaptureDepth();
         Raylib.EndMode3D();
 
-        text.Draw(cam, camera, width, height, scan.Texts);
+        text.Draw(cam, camera, w, h, pass.Scan.Texts);
+        if (capped) resolution.End(target, width, height);
     }
 
-    void SetLight(Vector3 eye)
+    void DrawStaticBatches()
     {
-        if (!lit) return;
-        var light = Engine.Light.Main;
-        var dir = light != null ? light.Transform.Forward : Vector3.Normalize(new Vector3(-0.4f, -1f, 0.6f));
+        foreach (var b in pass.Static.Batches)
+            if (b.Shown) DrawMerged(b.Buffer);
+    }
+
+    void DrawMerged(MergeBuffer b)
+    {
+        if (GpuMeshes.For(b) is not { } mesh) return;
+        Triangles += mesh.TriangleCount;
+        Draws++;
+        Raylib.DrawMesh(mesh, material, Matrix4x4.Identity);
+    }
+
+    void DrawShape(MeshData data, in Matrix4x4 model, Raylib_cs.Color color)
+    {
+        var mesh = GpuMeshes.For(data);
+        SetDiffuse(color);
+        Triangles += mesh.TriangleCount;
+        Draws++;
+        GpuMeshes.Draw(mesh, material, model);
+    }
+
+    void FreeRetired()
+    {
+        foreach (var b in pass.Static.Retired) GpuMeshes.Unload(b);
+        pass.Static.Retired.Clear();
+    }
+
+    StaticLayer.ViewKey SetLight(Camera3D camera, Raylib_cs.Color background, int width, int height)
+    {
+        var light = pass.Scan.Light;
+        var dir = Mirror(light != null ? light.Transform.Forward : Vector3.Normalize(new Vector3(-0.4f, -1f, 0.6f)));
         var color = light != null ? light.Color : new Engine.Color(1f, 0.96f, 0.9f);
         float intensity = light?.Intensity ?? 0.85f;
         var ambient = light?.Ambient ?? new Engine.Color(0.35f, 0.33f, 0.4f);
-        shader.SetLight(Mirror(dir), new Vector3(color.R, color.G, color.B) * intensity, new Vector3(ambient.R, ambient.G, ambient.B), eye);
-    }
-
-    void DrawMesh(in Mesh mesh, in Matrix4x4 mirrored, Raylib_cs.Color color)
-    {
-        SetDiffuse(color);
-        // Raylib multiplies column vectors; System.Numerics builds row-vector matrices.
-        Raylib.DrawMesh(mesh, material, Matrix4x4.Transpose(mirrored));
+        var lightColor = new Vector3(color.R, color.G, color.B) * intensity;
+        var ambientColor = new Vector3(ambient.R, ambient.G, ambient.B);
+        if (lit) shader.SetLight(dir, lightColor, ambientColor, camera.Position);
+        return new StaticLayer.ViewKey(camera, dir, lightColor, ambientColor, background, width, height);
     }
 
     unsafe void SetDiffuse(Raylib_cs.Color color) => material.Maps[(int)MaterialMapIndex.Albedo].Color = color;
@@ -109,4 +132,17 @@ sealed class WorldRenderer
     internal static Raylib_cs.Color ToRl(Engine.Color c) => new(
         (byte)Math.Clamp(c.R * 255f, 0, 255), (byte)Math.Clamp(c.G * 255f, 0, 255),
         (byte)Math.Clamp(c.B * 255f, 0, 255), (byte)Math.Clamp(c.A * 255f, 0, 255));
+
+    public void Unload()
+    {
+        FreeRetired();
+        foreach (var b in pass.Static.Batches) GpuMeshes.Unload(b.Buffer);
+        foreach (var b in pass.Moving) GpuMeshes.Unload(b);
+        foreach (var m in pass.Meshes.All) GpuMeshes.Unload(m);
+        staticLayer.Unload();
+        resolution.Unload();
+        particles.Unload();
+        text.Unload();
+        shader.Unload();
+    }
 }

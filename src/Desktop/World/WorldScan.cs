@@ -14,12 +14,15 @@ sealed class WorldScan
     public readonly List<(ShapeRenderer Shape, Matrix4x4 World)> Shapes = new();
     public readonly List<TextMesh> Texts = new();
     public readonly List<ParticleSystem> Particles = new();
+    /// <summary>The first enabled light met, as <see cref="Engine.Light.Main"/> would find it, without its search.</summary>
+    public Light? Light;
 
     public void Run()
     {
         Shapes.Clear();
         Texts.Clear();
         Particles.Clear();
+        Light = null;
         Walk(World.ActiveScene);
         Walk(World.PersistentScene);
     }
@@ -30,12 +33,24 @@ sealed class WorldScan
         for (int i = 0; i < roots.Count; i++) Visit(roots[i], Matrix4x4.Identity, true);
     }
 
+    /// <summary>Scale, then rotation, then translation, built in one go (the same as multiplying the three).</summary>
+    static Matrix4x4 Local(Transform t)
+    {
+        var m = Matrix4x4.CreateFromQuaternion(t.LocalRotation);
+        var s = t.LocalScale;
+        var p = t.LocalPosition;
+        m.M11 *= s.X; m.M12 *= s.X; m.M13 *= s.X;
+        m.M21 *= s.Y; m.M22 *= s.Y; m.M23 *= s.Y;
+        m.M31 *= s.Z; m.M32 *= s.Z; m.M33 *= s.Z;
+        m.M41 = p.X; m.M42 = p.Y; m.M43 = p.Z;
+        return m;
+    }
+
     void Visit(Transform t, Matrix4x4 parentWorld, bool isRoot)
     {
         var go = t.GameObject;
         if (!go.IsAlive || !go.ActiveSelf) return;
-        var local = Matrix4x4.CreateScale(t.LocalScale) * Matrix4x4.CreateFromQuaternion(t.LocalRotation) * Matrix4x4.CreateTranslation(t.LocalPosition);
-        var world = isRoot ? local : local * parentWorld;
+        var world = isRoot ? Local(t) : Local(t) * parentWorld;
         var components = RenderWalk.ComponentsOf(go);
         for (int i = 0; i < components.Count; i++)
         {
@@ -46,6 +61,7 @@ sealed class WorldScan
                 case ShapeRenderer s: Shapes.Add((s, world)); break;
                 case TextMesh text: Texts.Add(text); break;
                 case ParticleSystem ps when ps.Enabled: Particles.Add(ps); break;
+                case Light l when l.Enabled && Light == null: Light = l; break;
             }
         }
         var children = t.Children;

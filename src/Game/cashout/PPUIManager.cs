@@ -1,4 +1,3 @@
-using System.Numerics;
 using Engine;
 using Game.Framework;
 using Game.Sdk;
@@ -37,6 +36,7 @@ public sealed class PPUIManager : Behaviour
         if (eventName != null && DataPoints.TryGetValue(eventName, out var fire)) fire();
     }
 
+    /// <summary>The offer events that have a data point, and the trigger operation of each.</summary>
     static readonly Dictionary<string, Action> DataPoints = new(StringComparer.Ordinal)
     {
         ["priceSkillUp"] = GameAdsMG.priceSkillUp_ppTrigger,

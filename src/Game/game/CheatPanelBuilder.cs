@@ -53,7 +53,7 @@ public static class CheatPanelBuilder
         gm.ManJi = Cell("ManJi", "Max all cities", Color.FromBytes(255, 143, 0));
         gm.DeleteAll = Cell("DeleteAll", "WIPE ALL DATA", Danger);
 
-        gm.GmBtn = Captioned(root, "GmBtn", new Vector2(0f, 1f), new Vector2(70, -250), new Vector2(110, 70), "GM", Danger, 38f);
+        gm.GmBtn = Captioned(root, "GmBtn", new Vector2(0f, 1f), new Vector2(70, -430), new Vector2(110, 70), "GM", Danger, 38f);
         return gm;
     }
 

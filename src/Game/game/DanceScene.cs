@@ -218,7 +218,7 @@ public sealed class DanceScene : Behaviour
     }
 
     /// <summary>Fills row k of "Rank": its name and "+" with the amount; the player's row is highlighted.</summary>
-    static void SetRow(Transform? rank, int k, string name, long amount, bool isPlayer)
+    internal static void SetRow(Transform? rank, int k, string name, long amount, bool isPlayer)
     {
         if (rank == null || k < 0 || k >= rank.ChildCount) return;
         var row = rank.GetChild(k);

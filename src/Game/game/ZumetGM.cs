@@ -1,5 +1,7 @@
 using Engine;
 using Game.Framework;
+using Game.Sdk;
+using Game.Sdk.Kelvo;
 using Game.UI;
 
 namespace Game.Hall;
@@ -33,8 +35,8 @@ public sealed class ZumetGM : Behaviour
     /// <summary>The highest main level, upgrade levels and Devices level a maxed-out city gets.</summary>
     public const int MaxMainLevel = 200, MaxDevices = 27;
 
-    /// <summary>Whether this run is a testers' run.</summary>
-    public static bool TestersFlag => GameApp.Testers;
+    /// <summary>The testers' flag of the launcher's instance.</summary>
+    public static bool TestersFlag => GameLauncher.Instance.GM;
 
     protected override void Start()
     {
@@ -152,7 +154,14 @@ public sealed class ZumetGM : Behaviour
     public static void WipeAll()
     {
         Prefs.DeleteAll();
+        // The objects kept across scene loads outlive the wipe, so they keep their place as the running ones.
+        var ads = QuobAdsManager.instance;
+        var simulator = SDKSimulator.instance;
+        var multipliers = ChangeGameMG.instance;
         GameStatics.ResetAll();
+        QuobAdsManager.instance = ads;
+        SDKSimulator.instance = simulator;
+        ChangeGameMG.instance = multipliers;
         SceneManager.LoadScene(SceneManager.IsRegistered("Loading") ? "Loading" : GameApp.FirstScene);
     }
 }

@@ -1,4 +1,5 @@
 using Engine;
+using Engine.Json;
 using Game.CashOut;
 using Game.Framework;
 using Game.Sdk;
@@ -12,6 +13,7 @@ public class CashRewardTests : CashOutFixture
 
     public CashRewardTests()
     {
+        new GameObject("QuobAdsManager").AddComponent<QuobAdsManager>();
         glue = new GameObject("Canvas", rect: true).AddComponent<PPUIManager>();
         EventBus.AddListener(GameEvent.UpdateUserInfo, _ => events.Add("user"));
         EventBus.AddListener(GameEvent.UpdateExchangeView, _ => events.Add("view"));
@@ -21,9 +23,9 @@ public class CashRewardTests : CashOutFixture
     static Vosk_Data Offer(string id = "offer-1", int price = 35, string eventName = "floatTool") =>
         new() { code = 0, data = new Qdata { id = id, price = price, eventName = eventName, type = "excitationAds" } };
 
-    /// <summary>The "_pp" data points sent so far.</summary>
-    static string[] DataPoints() => LogLines().Where(l => l.StartsWith("trigger ") && l.Contains("_pp"))
-        .Select(l => l.Split(' ')[1]).ToArray();
+    /// <summary>The "_pp" data points sent to the plugin so far.</summary>
+    string[] DataPoints() => Plugin.Requests.Where(r => r.Api == "trigger")
+        .Select(r => JsonMapper.ToMap(r.Params)["event"] as string ?? "").Where(e => e.EndsWith("_pp")).ToArray();
 
     static Button Collect => Find<Button>(Win<RewardCollect>(), "imgBg/btnCollect");
 

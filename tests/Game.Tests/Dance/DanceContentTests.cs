@@ -47,6 +47,17 @@ public sealed class DanceContentTests : DanceFixture
     }
 
     [Fact]
+    public void The_result_gallery_shows_the_real_panel_filled()
+    {
+        GameApp.Boot("DanceResult");
+        World.Step();
+        var rank = GameObject.Find("UI")!.Transform.Find("Rank")!;
+        Assert.Equal("Your", rank.GetChild(2).Find("name")!.GameObject.GetComponent<Text>()!.Value);
+        Assert.True(rank.GetChild(2).Find("imgSelf")!.GameObject.ActiveSelf);
+        Assert.Equal("+" + Game.UI.GameUI.FormatNumber(62_500L), rank.GetChild(0).Find("Coin/Text")!.GameObject.GetComponent<Text>()!.Value);
+    }
+
+    [Fact]
     public void More_lanes_than_bars_is_reported_and_the_race_runs_on_the_shorter_count()
     {
         GameApp.RegisterContent();

@@ -57,8 +57,10 @@ static class VisitorBuilder
         Ball(h, "EyeL", new Vector3(-0.09f, 0.23f, 0.2f), 0.07f, Rgb(30, 30, 40));
         Ball(h, "EyeR", new Vector3(0.09f, 0.23f, 0.2f), 0.07f, Rgb(30, 30, 40));
         Box(h, "Mouth", new Vector3(0, 0.1f, 0.21f), new Vector3(0.1f, 0.03f, 0.02f), Rgb(200, 70, 80));
-        Ball(h, "CheekL", new Vector3(-0.15f, 0.14f, 0.16f), 0.08f, Rgb(255, 150, 160, 200));
-        Ball(h, "CheekR", new Vector3(0.15f, 0.14f, 0.16f), 0.08f, Rgb(255, 150, 160, 200));
+        // The blush is mixed into the skin here rather than drawn see-through: it only ever shows over the face.
+        var blush = Color.Lerp(look.Skin, Rgb(255, 150, 160), 200f / 255f);
+        Ball(h, "CheekL", new Vector3(-0.15f, 0.14f, 0.16f), 0.08f, blush);
+        Ball(h, "CheekR", new Vector3(0.15f, 0.14f, 0.16f), 0.08f, blush);
         Hair(h, look);
         return root;
     }

@@ -21,9 +21,9 @@ public static class CityHud
         var panel = root.Transform.Find("Panel")!;
         SideButton(panel, "btnExt", "EXTRAS", SpriteShape.Star, Color.FromBytes(126, 87, 194), Color.FromBytes(81, 45, 168), 660f);
         SideButton(panel, "btnWorld", "MAP", SpriteShape.Arrow, Color.FromBytes(38, 166, 154), Color.FromBytes(0, 121, 107), 470f);
+        GuideHints.Build(root); // under the panels: an open panel covers the tutorial
         ExtLevelUpBuilder.Build(root.Transform).SetActive(false);
         ExtWorldBuilder.Build(root.Transform).SetActive(false);
-        GuideHints.Build(root);
         WirePanels(root);
     }
 

@@ -26,7 +26,10 @@ public class QuobSDK : Behaviour
     public bool displaySDK = true;
 
     /// <summary>The last bridge component that woke up.</summary>
-    public static QuobSDK? Instance => instance;
+    public static QuobSDK? Instance => instance != null ? instance : instance = FindFirst<QuobSDK>();
+
+    /// <summary>Forgets the bridge (a reset of the process state).</summary>
+    internal static void ResetStatics() => instance = null;
 
     /// <summary>Whether the cash-out entrance may show (a code-0 "init" reply with <see cref="displaySDK"/>).</summary>
     public bool showPPEntrance => ppEntrance;

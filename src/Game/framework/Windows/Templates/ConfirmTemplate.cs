@@ -23,15 +23,15 @@ static class ConfirmTemplate
         // Stored faded out, so the first open fades in like every later one.
         root.AddComponent<CanvasGroup>().Alpha = 0f;
 
-        var bg = WindowStyle.Node("imgBg", root, new Vector2(860, 620), Vector2.Zero);
+        var bg = WindowStyle.Node("imgBg", root, new Vector2(860, 720), Vector2.Zero);
         WindowStyle.Panel(bg, WindowStyle.PanelColor, edge: WindowStyle.PanelEdge);
-        var tipBg = WindowStyle.Node("imgTipBg", bg, new Vector2(760, 360), new Vector2(0, 75));
+        var tipBg = WindowStyle.Node("imgTipBg", bg, new Vector2(760, 460), new Vector2(0, 80));
         WindowStyle.Panel(tipBg, WindowStyle.InsetColor, 28f);
-        var tip = WindowStyle.Label(WindowStyle.Fill("txtTip", tipBg, 36f), "", 46f, WindowStyle.TextColor);
+        var tip = WindowStyle.Label(WindowStyle.Fill("txtTip", tipBg, 36f), "", 42f, WindowStyle.TextColor);
         tip.Wrap = true;
         // The cash-out messages colour an address or a support e-mail.
         tip.RichText = true;
-        var ok = WindowStyle.Node("btnOk", bg, new Vector2(380, 120), new Vector2(0, -210));
+        var ok = WindowStyle.Node("btnOk", bg, new Vector2(380, 120), new Vector2(0, -260));
         WindowStyle.PillButton(ok, "OK");
 
         root.AddComponent<Confirm>();

@@ -1,0 +1,140 @@
+using System.Numerics;
+using Engine;
+
+namespace Desktop;
+
+/// <summary>
+/// Decides which opaque shapes belong to the static layer (drawn once and reused): a shape whose
+/// mesh, matrix and colour have not changed for its <see cref="ShapeState.JoinAfter"/> frames joins
+/// a batch; once it changes, or is not seen in a frame (destroyed, hidden, turned see-through), it
+/// leaves at once. Newcomers are let in together, at most every <see cref="JoinEvery"/> frames unless
+/// the layer is redrawn anyway, so a busy hall does not redraw it every frame. Batches whose members
+/// are all unseen (a hall not shown) are kept for when they come back.
+/// </summary>
+sealed class StaticLayerShapes
+{
+    public const int JoinEvery = 30;
+    const int SweepEvery = 120;
+
+    readonly Dictionary<ShapeRenderer, ShapeState> states = new(ReferenceEqualityComparer.Instance);
+    public readonly List<ShapeBatch> Batches = new();
+    readonly List<ShapeState> joining = new();
+    readonly Stack<ShapeState> spare = new();
+    /// <summary>Merged meshes of batches that are gone, for the drawing side to free.</summary>
+    public readonly List<MergeBuffer> Retired = new();
+    int frame, lastChange;
+
+    /// <summary>Whether the layer's content changed this frame (so it must be drawn again).</summary>
+    public bool Changed { get; private set; }
+
+    public void BeginFrame()
+    {
+        frame++;
+        joining.Clear();
+        foreach (var b in Batches) b.Seen = 0;
+    }
+
+    /// <summary>
+    /// Offers an opaque shape for this frame: true when the static layer draws it; false means the
+    /// caller draws it with the moving shapes.
+    /// </summary>
+    public bool Offer(ShapeRenderer shape, MeshData mesh, in Matrix4x4 model, Raylib_cs.Color color)
+    {
+        if (!states.TryGetValue(shape, out var st)) states[shape] = st = New(shape);
+        st.SeenFrame = frame;
+        if (st.Update(mesh, model, color)) st.StableFrames++;
+        else
+        {
+            st.StableFrames = 0;
+            st.LeaveBatch();
+        }
+        if (st.Batch != null)
+        {
+            st.Batch.Seen++;
+            return true;
+        }
+        if (st.StableFrames >= st.JoinAfter && mesh.VertexCount <= ShapeBatch.MaxVertices && Invertible(model)) joining.Add(st);
+        return false;
+    }
+
+    /// <summary>
+    /// Settles this frame's batches: leavers out, newcomers in when it is their turn, merged anew as
+    /// needed. Newcomers were drawn with the moving shapes this frame (Offer returned false), so one
+    /// that waits for its turn is not lost.
+    /// </summary>
+    public void Settle()
+    {
+        Changed = false;
+        if (frame % SweepEvery == 0) Sweep();
+        for (int i = Batches.Count - 1; i >= 0; i--)
+        {
+            var b = Batches[i];
+            if (b.Live > 0 && b.Seen == 0 && !b.Dirty) continue; // not shown this frame; kept as it is
+            if (b.Seen < b.Live)
+                foreach (var m in b.Members)
+                    if (m.Batch == b && m.SeenFrame != frame) m.LeaveBatch();
+            if (b.Live == 0)
+            {
+                Retired.Add(b.Buffer);
+                Batches.RemoveAt(i);
+                Changed = true;
+            }
+        }
+        foreach (var b in Batches) Changed |= b.Dirty;
+        if (joining.Count > 0 && (Changed || frame - lastChange >= JoinEvery))
+        {
+            foreach (var st in joining) OpenBatchFor(st).Join(st);
+            Changed = true;
+        }
+        foreach (var b in Batches)
+        {
+            if (b.Dirty) b.Rebuild();
+            bool shown = b.Shown;
+            if (shown != b.WasShown || (shown && b.ShownVersion != b.Buffer.Version)) Changed = true;
+            b.WasShown = shown;
+            b.ShownVersion = b.Buffer.Version;
+        }
+        if (Changed) lastChange = frame;
+    }
+
+    /// <summary>The last batch if it is shown in full and has room, else a new one.</summary>
+    ShapeBatch OpenBatchFor(ShapeState st)
+    {
+        var last = Batches.Count > 0 ? Batches[^1] : null;
+        if (last != null && last.Seen == last.Live && last.HasRoomFor(st.Mesh!)) return last;
+        var b = new ShapeBatch();
+        Batches.Add(b);
+        return b;
+    }
+
+    /// <summary>Forgets destroyed shapes, so a hall that is gone does not keep its batches.</summary>
+    void Sweep()
+    {
+        foreach (var (shape, st) in states)
+        {
+            if (shape.IsAlive) continue;
+            st.LeaveBatch();
+            states.Remove(shape);
+            spare.Push(st);
+        }
+    }
+
+    ShapeState New(ShapeRenderer shape)
+    {
+        if (!spare.TryPop(out var st)) return new ShapeState(shape);
+        st.Reuse(shape);
+        return st;
+    }
+
+    static bool Invertible(in Matrix4x4 m) => MathF.Abs(m.GetDeterminant()) > 1e-12f;
+
+    /// <summary>Shapes tracked and batches held (for diagnostics).</summary>
+    public (int Shapes, int Batches) Counts => (states.Count, Batches.Count);
+
+    public void Clear()
+    {
+        foreach (var b in Batches) Retired.Add(b.Buffer);
+        Batches.Clear();
+        states.Clear();
+    }
+}

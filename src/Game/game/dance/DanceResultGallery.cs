@@ -1,0 +1,34 @@
+using Engine;
+
+namespace Game.Hall.Dance;
+
+/// <summary>
+/// The scene "DanceResult": the dance's result panel as the player sees it after a race, filled
+/// with sample rivals and amounts and the player in third place, for screenshots.
+/// </summary>
+static class DanceResultGallery
+{
+    public const string Name = "DanceResult";
+
+    static readonly string[] Rivals = { "Victor", "Stella", "", "Nora Bennett", "Leo" };
+    const long SampleBase = 12_500;
+    const int PlayerRow = 2;
+
+    [Content]
+    static void Register() => SceneManager.Register(Name, Build);
+
+    static void Build()
+    {
+        var cam = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
+        cam.Background = Color.FromBytes(24, 12, 40);
+        var root = new GameObject("DanceCanvas", rect: true);
+        root.AddComponent<Canvas>();
+        root.RectTransform!.Stretch();
+        var ui = DanceResultPanel.Build(root.Transform);
+        var rank = ui.Find("Rank");
+        int n = Rivals.Length;
+        for (int k = 0; k < n; k++)
+            DanceScene.SetRow(rank, k, k == PlayerRow ? "Your" : Rivals[k], SampleBase * (n - k), k == PlayerRow);
+        ui.GameObject.SetActive(true);
+    }
+}

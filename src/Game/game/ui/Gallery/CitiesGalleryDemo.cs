@@ -1,0 +1,24 @@
+using Engine;
+using Game.Framework;
+
+namespace Game.UI;
+
+/// <summary>Opens the extra-upgrade panel and the world map in turn, a few seconds each.</summary>
+sealed class CitiesGalleryDemo : Behaviour
+{
+    public const float ShowTime = 3f;
+
+    static readonly string[] Panels = { "ExtLevelUp", "ExtWorld" };
+    int shown = -1;
+
+    protected override void Start() => UIHelper.StartRepeatCall(this, ShowNext, 0.1f, ShowTime);
+
+    void ShowNext()
+    {
+        if (shown >= 0) Transform.Find(Panels[shown])?.GameObject.SetActive(false);
+        shown = (shown + 1) % Panels.Length;
+        Transform.Find(Panels[shown])?.GameObject.SetActive(true);
+        ExtUpUI.Inst?.UpdateUI();
+        ExtWorldUI.Inst?.UpdateUI();
+    }
+}
