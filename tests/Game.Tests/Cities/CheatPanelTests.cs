@@ -17,23 +17,16 @@ public sealed class CheatPanelTests : CityFixture
     [InlineData(true)]
     public void The_panel_opens_only_in_a_testers_run(bool testers)
     {
-        GameApp.Testers = testers;
-        try
-        {
-            LoadHall();
-            var gm = Panel;
-            Assert.Equal(testers, gm.GmBtn!.GameObject.ActiveSelf);
-            Assert.False(gm.GMUI!.ActiveSelf);
-            if (!testers) return;
-            Click(gm.GmBtn);
-            Assert.True(gm.GMUI.ActiveSelf);
-            Click(gm.GmBtn);
-            Assert.False(gm.GMUI.ActiveSelf);
-        }
-        finally
-        {
-            GameApp.Testers = false;
-        }
+        LauncherBuilder.Build(testers);
+        LoadHall();
+        var gm = Panel;
+        Assert.Equal(testers, gm.GmBtn!.GameObject.ActiveSelf);
+        Assert.False(gm.GMUI!.ActiveSelf);
+        if (!testers) return;
+        Click(gm.GmBtn);
+        Assert.True(gm.GMUI.ActiveSelf);
+        Click(gm.GmBtn);
+        Assert.False(gm.GMUI.ActiveSelf);
     }
 
     // A level never stored reads as the game's 1, so a step from it shows.
@@ -113,16 +106,40 @@ public sealed class CheatPanelTests : CityFixture
         DanceScene.DanceCoin = 3;
         GameUI.DanceCoin = 4;
 
+        var ads = new GameObject("Ads").AddComponent<Game.Sdk.QuobAdsManager>();
+        EngineObject.DontDestroyOnLoad(ads.GameObject);
+
         Click(Panel.DeleteAll);
         World.Step();
+        Assert.Same(ads, Game.Sdk.QuobAdsManager.instance); // it outlives the wipe and stays the one triggers use
 
         Assert.False(PrefsHelper.HasKey("language"));
         Assert.False(PrefsHelper.HasKey("firstGuide"));
         Assert.False(PrefsHelper.HasKey("0Coin"));
         Assert.Equal((0, 1), (AdsUI.Countdown, AdsUI.DanceCooldown));
-        Assert.Equal((0L, -1L), ((long)DanceScene.DanceCoin, (long)GameUI.DanceCoin)); // nothing pending, as at process start
+        Assert.Equal((0L, -1L), ((long)DanceScene.DanceCoin, (long)GameUI.DanceCoin));
         Assert.Equal(SceneManager.IsRegistered("Loading") ? "Loading" : "Game", SceneManager.ActiveScene.Name);
         StepUntil(() => GameScene.IsInit);
         Assert.Equal(0, GameUI.GetCoin());
+    }
+
+    [Fact]
+    public void After_a_wipe_the_testers_run_still_shows_the_panel_button()
+    {
+        GameApp.Testers = true;
+        try
+        {
+            GameApp.Boot();
+            StepUntil(() => GameScene.IsInit);
+            ZumetGM.WipeAll();
+            World.Step();
+            StepUntil(() => GameScene.IsInit && GameUI.Inst != null);
+            World.Step();
+            Assert.True(Panel.GmBtn!.GameObject.ActiveSelf);
+        }
+        finally
+        {
+            GameApp.Testers = false;
+        }
     }
 }
