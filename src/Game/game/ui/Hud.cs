@@ -54,7 +54,6 @@ public static class Hud
         RewardPopupBuilder.Build(root.Transform, "SceneLevelUp", "Upgrade", SpriteShape.Star);
         RewardPopupBuilder.Build(root.Transform, "OffLineCoin", "Offline earnings", SpriteShape.Coin);
         SettingsPanelBuilder.Build(root.Transform);
-        Game.Hall.CheatPanelBuilder.Build(root.Transform);
         ChangeSceneBuilder.Build(root.Transform); // the city-switch curtain covers everything
         root.SetActive(true);
         return root;
