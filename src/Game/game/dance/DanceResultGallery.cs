@@ -21,10 +21,7 @@ static class DanceResultGallery
     {
         var cam = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
         cam.Background = Color.FromBytes(24, 12, 40);
-        var root = new GameObject("DanceCanvas", rect: true);
-        root.AddComponent<Canvas>();
-        root.RectTransform!.Stretch();
-        var ui = DanceResultPanel.Build(root.Transform);
+        var ui = DanceResultPanel.Build(DanceUi.CanvasRoot("DanceOverlay", DanceUi.OverlaySortOrder));
         var rank = ui.Find("Rank");
         int n = Rivals.Length;
         for (int k = 0; k < n; k++)
