@@ -15,10 +15,15 @@ public sealed class FollowUiTarget : Behaviour
     /// <summary>Distance from the camera along its view, in world units.</summary>
     public float depth = 10f;
 
+    RectTransform? found;
+
     protected override void LateUpdate()
     {
         var cam = Camera.Main;
-        if (cam == null || GameObject.Find(targetPath)?.RectTransform is not RectTransform rt) return;
+        if (cam == null) return;
+        // Looked up again only when the element is gone (the HUD is built after this object).
+        if (found == null || !found.GameObject.ActiveInHierarchy) found = GameObject.Find(targetPath)?.RectTransform;
+        if (found is not RectTransform rt) return;
         var r = UiLayout.GetScreenRect(rt);
         Transform.Position = cam.ScreenToWorldPoint(new Vector3(r.X + r.Width / 2f, r.Y + r.Height / 2f, depth));
     }

@@ -98,6 +98,27 @@ public class ParticleEndPosFixerTests : GameFixture
     }
 
     [Fact]
+    public void The_wallets_stand_in_sits_behind_the_wallet_on_screen()
+    {
+        var cam = new GameObject("Main Camera") { Tag = "MainCamera" };
+        cam.AddComponent<Camera>();
+        cam.Transform.Position = new Vector3(0f, 10f, -10f);
+        cam.Transform.LookAt(Vector3.Zero);
+        var canvas = new GameObject("Canvas", rect: true);
+        canvas.AddComponent<Canvas>();
+        canvas.RectTransform!.Stretch();
+        UiFactory.Rect("imgCoin", canvas.Transform, new Vector2(0f, 1f), new Vector2(0.5f, 0.5f), new Vector2(150f, -150f), new Vector2(100f, 100f));
+        var follower = new GameObject("WalletTarget").AddComponent<FollowUiTarget>();
+        follower.targetPath = "Canvas/imgCoin";
+        World.Step();
+        var icon = UiLayout.GetScreenRect(GameObject.Find("Canvas/imgCoin")!.RectTransform!);
+        var onScreen = cam.GetComponent<Camera>()!.WorldToScreenPoint(follower.Transform.Position);
+        Assert.Equal(icon.Center.X, onScreen.X, 1);
+        Assert.Equal(icon.Center.Y, onScreen.Y, 1);
+        Assert.Equal(follower.depth, onScreen.Z, 2);
+    }
+
+    [Fact]
     public void The_coin_labels_sparks_home_onto_the_wallet()
     {
         GameApp.Boot("Game");

@@ -167,6 +167,15 @@ public class LauncherTests : GameFixture
     }
 
     [Fact]
+    public void Logged_markup_stays_text_in_the_console()
+    {
+        var line = new LogLine(LogLevel.Info, "a <b>bold</b> <color=red>claim</color>", new DateTime(2026, 1, 1, 10, 0, 0));
+        var shown = DebugConsole.Format([line], 10);
+        Assert.Equal("10:00:00 I a ‹b>bold‹/b> ‹color=red>claim‹/color>", shown);
+        Assert.Single(RichText.Parse(shown, rich: true));
+    }
+
+    [Fact]
     public void Loading_again_after_a_wipe_leaves_one_launcher()
     {
         GameApp.Boot("Game");
@@ -192,7 +201,8 @@ public class LauncherTests : GameFixture
         Engine.Input.FeedKey(DebugConsole.ToggleKey, false);
         World.Step();
         Assert.True(console.IsOpen);
-        Assert.Contains("W a line for the console", console.txtLog!.Value);
+        Assert.Contains("<color=#FFD54F>", console.txtLog!.Value);
+        Assert.Contains(" W a line for the console</color>", console.txtLog.Value);
         Engine.Input.FeedKey(DebugConsole.AlternateKey, true);
         World.Step();
         Assert.False(console.IsOpen);

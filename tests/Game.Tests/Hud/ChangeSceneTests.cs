@@ -9,12 +9,7 @@ public class ChangeSceneTests : HudFixture
     public void OnlyASwitchAfterTheFirstActivationIsCoveredForTwoSeconds()
     {
         var stage = StartHud();
-        var map = stage.Canvas.Transform.Find("ExtWorld")?.GameObject;
-        if (map == null)
-        {
-            map = new GameObject("ExtWorld", rect: true);
-            map.Transform.SetParent(stage.Canvas.Transform);
-        }
+        var map = Find(stage, "ExtWorld")!;
         map.SetActive(true);
 
         GameUI.Inst!.ChangeScene(); // the hall's own start-up

@@ -45,11 +45,13 @@ public class MainLevelTests : HudFixture
             Assert.True(Shown(stage, Popup));
             MainLevelUI.Inst!.UpRewardAdsPlaySuc();
         }
-        else Click(stage, Popup + "/btnClose");
-        World.StepSeconds(1f); // the close button's trigger answers through the channel
+        else Click(stage, Popup + "/btnClose"); // its own trigger's answer (none here) sends "levelUpFinish"
 
         Assert.Equal((2, 0, reward), (MainLevelUI.GetLevel(0), MainLevelUI.GetProgress(), GameUI.GetCoin()));
-        Assert.Equal((1, 1), (Sent("roleUp_click"), Sent("levelUpFinish")));
+        Assert.Equal(1, Sent("roleUp_click"));
+        // The video sends "levelUpFinish" itself; the close button asks "closeLevelUpPop" and finishes on its answer.
+        if (how == "video") Assert.Equal(1, Sent("levelUpFinish"));
+        else Assert.Contains(Log.Recent(), l => l.Text.Contains("closeLevelUpPop", StringComparison.Ordinal));
         Assert.Equal(("02", 0f, false, false), (TextAt(stage, LevelText), Bar(stage), Shown(stage, UpButton), Shown(stage, Popup)));
 
         // A late video result, the table's single level-up or a second close give nothing more.

@@ -124,4 +124,23 @@ public class SDKHelperTests : SdkFixture
         SDKHelper.Init<userInfo, task>(() => made, null);
         Assert.Same(made, SDKSimulator.simuUserFunc!());
     }
+
+    [Fact]
+    public void A_bridge_gone_with_its_world_is_not_used()
+    {
+        Engine.World.Reset(); // drops every object without their destroy callbacks
+        GameStatics.ResetAll(Plugin);
+        var got = new List<int>();
+        GameAdsMG.TriggerAd("closeLevelUpPop", got.Add);
+        Assert.Equal([-1], got);
+        Assert.Empty(Plugin.Requests);
+    }
+
+    [Fact]
+    public void A_kept_bridge_is_found_again()
+    {
+        var kept = QuobSDK.Instance;
+        GameStatics.ResetAll(Plugin);
+        Assert.Same(kept, SDKHelper.Bridge);
+    }
 }

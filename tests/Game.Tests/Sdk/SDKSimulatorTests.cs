@@ -128,6 +128,17 @@ public class SDKSimulatorTests : SdkFixture
     }
 
     [Fact]
+    public void AKeptSimulatorServesOnAfterAResetOfClassWideValues()
+    {
+        var kept = new GameObject("SDKSimulator").AddComponent<SDKSimulator>();
+        World.Step();
+        GameStatics.ResetAll(Plugin);
+        SDKSimulator.sendMessage("call1", "init", "");
+        Assert.Same(kept, SDKSimulator.instance);
+        Assert.False(Log.Contains(LogLevel.Warning, SDKSimulator.NotSetUp));
+    }
+
+    [Fact]
     public void RoutineRunsOnceAndCannotBeReset()
     {
         var routine = new DelayedReplyRoutine(0.5f, "call1", () => "x");

@@ -5,7 +5,7 @@ using Game.Sdk.Kelvo;
 namespace Game.CashOut;
 
 /// <summary>
-/// The far end of the cash-out gallery: answers start-up, user, tasks and history at once with
+/// The far end of the cash-out gallery: answers start-up, user, tasks, history and the hall's triggers (no offer) at once with
 /// the fixed sample data, so every photograph shows the same screen; everything else goes on to
 /// the plugin simulator.
 /// </summary>
@@ -23,6 +23,8 @@ sealed class ShowcasePlugin : INativePlugin
             "getUserInfo" => JsonMapper.ToJson(new Dictionary<string, object?> { ["code"] = 0, ["data"] = ShowcaseData.User() }),
             "getTaskList" => JsonMapper.ToJson(new Dictionary<string, object?> { ["code"] = 0, ["data"] = ShowcaseData.Tasks() }),
             "exchangeList" => JsonMapper.ToJson(new ExchangeListReturn { code = 0, data = ShowcaseData.History() }),
+            // No offers of the hall's own: only the window the scene is about shows.
+            "trigger" => JsonMapper.ToJson(new BaseResult(202)),
             _ => null,
         };
         if (data == null)

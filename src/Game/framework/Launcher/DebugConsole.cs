@@ -81,10 +81,28 @@ public sealed class DebugConsole : Behaviour
             var text = $"{l.Time:HH:mm:ss} {Letter(l.Level)} {l.Text.ReplaceLineEndings(" ")}";
             if (text.Length > LineLength) text = text[..(LineLength - 1)] + "…";
             if (sb.Length > 0) sb.Append('\n');
-            sb.Append(text);
+            var color = l.Level switch
+            {
+                LogLevel.Error => "#FF7A7A",
+                LogLevel.Warning => "#FFD54F",
+                _ => null,
+            };
+            text = Literal(text);
+            sb.Append(color == null ? text : $"<color={color}>{text}</color>");
         }
         return sb.ToString();
     }
+
+    /// <summary>Keeps a logged text from reading as markup: the label colours the lines.</summary>
+    static string Literal(string text)
+    {
+        if (text.IndexOf('<') < 0) return text;
+        foreach (var tag in MarkupTags)
+            text = text.Replace(tag, "‹" + tag[1..], StringComparison.OrdinalIgnoreCase);
+        return text;
+    }
+
+    static readonly string[] MarkupTags = ["<color", "</color", "<b>", "</b>"];
 
     static char Letter(LogLevel level) => level switch
     {
@@ -108,6 +126,7 @@ public sealed class DebugConsole : Behaviour
         var body = UiFactory.Rect("txtLog", panel.Transform, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0, 16), new Vector2(1000, 1210)).GameObject;
         var log = UiFactory.Label(body, "", 24f, Color.FromBytes(222, 230, 240), TextAnchor.LowerLeft);
         log.Wrap = false;
+        log.RichText = true;
         log.RaycastTarget = false;
 
         var console = root.AddComponent<DebugConsole>();

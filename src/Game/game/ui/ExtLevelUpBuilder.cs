@@ -28,7 +28,7 @@ static class ExtLevelUpBuilder
         var (panel, card) = PanelFrame.Build(root, "ExtLevelUp", "EXTRA UPGRADES", size, Color.FromBytes(126, 87, 194));
         for (int i = 0; i < Rows.Length; i++)
         {
-            float y = size.Y / 2 - FirstRowTop - i * (RowHeight + RowGap) - RowHeight / 2 + 10;
+            float y = PanelFrame.CardY + size.Y / 2 - FirstRowTop - i * (RowHeight + RowGap) - RowHeight / 2;
             BuildRow(panel.Transform, Rows[i], y);
         }
         return panel;

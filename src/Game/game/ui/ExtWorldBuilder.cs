@@ -11,14 +11,14 @@ namespace Game.UI;
 /// </summary>
 static class ExtWorldBuilder
 {
-    const float RowHeight = 210f, ViewHeight = 1180f;
+    const float RowHeight = 210f, ViewHeight = 1100f;
 
     public static GameObject Build(Transform root)
     {
         var size = new Vector2(980, ViewHeight + 200);
         var (panel, card) = PanelFrame.Build(root, "ExtWorld", "WORLD MAP", size, Color.FromBytes(38, 166, 154));
 
-        var view = HudWidgets.Node("Scroll View", panel.Transform, HudWidgets.Center, new Vector2(0, -45), new Vector2(900, ViewHeight));
+        var view = HudWidgets.Node("Scroll View", panel.Transform, HudWidgets.Center, new Vector2(0, PanelFrame.CardY - 45), new Vector2(900, ViewHeight));
         HudWidgets.Image(view, Sprite.RoundedRect(36), new Color(0, 0, 0, 0.25f), raycast: true);
         var scroll = view.GameObject.AddComponent<ScrollRect>();
         var viewport = HudWidgets.Fill("Viewport", view);

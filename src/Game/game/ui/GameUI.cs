@@ -280,9 +280,17 @@ public sealed class GameUI : Behaviour
 
     public void OpenSetup() => SetShown("Setup", true);
 
-    public void OpenExtUp() => SetShown("ExtLevelUp", true);
+    public void OpenExtUp()
+    {
+        SetShown("ExtLevelUp", true);
+        ExtUpUI.Inst?.UpdateUI();
+    }
 
-    public void OpenWorld() => SetShown("ExtWorld", true);
+    public void OpenWorld()
+    {
+        SetShown("ExtWorld", true);
+        ExtWorldUI.Inst?.UpdateUI();
+    }
 
     /// <summary>Makes each panel's direct child "btnClose" hide that panel.</summary>
     public static void BtnClose(params GameObject?[] panels)

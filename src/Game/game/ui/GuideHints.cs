@@ -58,13 +58,17 @@ static class GuideHints
         blink.clickmaxtime = 0.35f;
     }
 
-    /// <summary>The level-up hint: a hand and a bubble under the main level's bar at the top.</summary>
+    /// <summary>The level-up hint: a hand under the main level's "UP" button at the top right, and its bubble.</summary>
     static GameObject LevelHint(Transform root)
     {
-        var rt = HudWidgets.Node("levelUpGuide", root, HudWidgets.Top, new Vector2(0, -330), new Vector2(820, 300));
-        var bubble = HudWidgets.Image("imgBubble", rt, HudWidgets.Bottom, new Vector2(0, 50), new Vector2(520, 96), Sprite.RoundedRect(48), Color.White);
-        HudWidgets.Label("txtHint", bubble.Transform, HudWidgets.Center, Vector2.Zero, new Vector2(500, 90), "Level up the hall!", 42f, Ink);
-        Hand(rt, new Vector2(250, 40), 200f);
+        var topRight = new Vector2(1f, 1f);
+        var rt = HudWidgets.Node("levelUpGuide", root, topRight, new Vector2(-20, -330), new Vector2(760, 200), topRight);
+        var bubble = HudWidgets.Image("imgBubble", rt, HudWidgets.Left, new Vector2(250, -30), new Vector2(480, 96), Sprite.RoundedRect(48), Color.White);
+        var rim = bubble.GameObject.AddComponent<Outline>();
+        rim.EffectColor = PanelFrame.Gold;
+        rim.EffectDistance = new Vector2(4, 4);
+        HudWidgets.Label("txtHint", bubble.Transform, HudWidgets.Center, Vector2.Zero, new Vector2(460, 90), "Level up the hall!", 42f, Ink);
+        Hand(rt, new Vector2(300, -10), 0f); // the finger points up at the button
         return rt.GameObject;
     }
 }

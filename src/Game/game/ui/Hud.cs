@@ -49,13 +49,13 @@ public static class Hud
         RewardPopupBuilder.Build(root.Transform, "SceneLevelUp", "Upgrade", SpriteShape.Star);
         RewardPopupBuilder.Build(root.Transform, "OffLineCoin", "Offline earnings", SpriteShape.Coin);
         SettingsPanelBuilder.Build(root.Transform);
-        ChangeSceneBuilder.Build(root.Transform);
 
         root.AddComponent<GameUI>().CoinFx = Assets.Load<GameObject>(RewardLabelTemplate.Path);
         root.AddComponent<Game.CashOut.PPUIManager>();
         root.AddComponent<GuideMG>().skillUpXSBtn = hint;
         CityHud.Build(root);
         Game.Hall.CheatPanelBuilder.Build(root.Transform);
+        ChangeSceneBuilder.Build(root.Transform); // the city-switch curtain covers everything
         root.SetActive(true);
         return root;
     }

@@ -154,7 +154,8 @@ public sealed class MainLevelUI : Behaviour
     /// <summary>The tutorial's level hint, where the scene has one.</summary>
     static void SetLevelHint(bool shown)
     {
-        // The hint object arrives with the tutorial hints.
+        var hint = GuideMG.instance?.levelUpXSBtn;
+        if (hint != null && hint.ActiveSelf != shown) hint.SetActive(shown);
     }
 
     /// <summary>A failed level-up video changes nothing: the pop-up stays open.</summary>

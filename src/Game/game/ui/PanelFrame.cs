@@ -12,13 +12,16 @@ static class PanelFrame
     public static readonly Color Card = Color.FromBytes(46, 24, 78, 250);
     public static readonly Color Gold = Color.FromBytes(255, 206, 58);
 
+    /// <summary>The card's centre below the screen's: the top stays clear of the cash button over the HUD.</summary>
+    public const float CardY = -90f;
+
     /// <summary>The panel object (a direct child of the HUD root) and its card.</summary>
     public static (GameObject Panel, RectTransform Card) Build(Transform root, string name, string title, Vector2 cardSize, Color titleBar)
     {
         var panel = HudWidgets.Fill(name, root);
         HudWidgets.Image(panel, null, new Color(0.04f, 0.01f, 0.1f, 0.62f), raycast: true);
 
-        var card = HudWidgets.Node("imgCard", panel, HudWidgets.Center, new Vector2(0, 10), cardSize);
+        var card = HudWidgets.Node("imgCard", panel, HudWidgets.Center, new Vector2(0, CardY), cardSize);
         HudWidgets.Image(card, Sprite.RoundedRect(56), Card, raycast: true);
         var rim = card.GameObject.AddComponent<Outline>();
         rim.EffectColor = Gold.WithAlpha(0.9f);
@@ -29,7 +32,7 @@ static class PanelFrame
         HudWidgets.Shadow(label, 0.6f, 3f);
 
         // Direct child of the panel: the HUD binds it to hide the panel.
-        var close = HudWidgets.Node("btnClose", panel, HudWidgets.Center, new Vector2(cardSize.X / 2 - 30, cardSize.Y / 2 - 20), new Vector2(110, 110));
+        var close = HudWidgets.Node("btnClose", panel, HudWidgets.Center, new Vector2(cardSize.X / 2 - 30, CardY + cardSize.Y / 2 - 30), new Vector2(110, 110));
         var face = HudWidgets.Image(close, Sprite.Circle, Color.FromBytes(229, 57, 53), raycast: true);
         var edge = close.GameObject.AddComponent<Outline>();
         edge.EffectColor = Color.White;

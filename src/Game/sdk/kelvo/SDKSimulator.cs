@@ -59,6 +59,8 @@ public class SDKSimulator : Behaviour
             "openTermsPage" => () => "",
             _ => throw new NotSupportedException("unsupported command: " + apiName),
         };
+        // A reset of class-wide values (the testers' wipe) leaves the kept simulator running.
+        if (instance == null) instance = EngineObject.FindFirst<SDKSimulator>();
         if (instance == null) Log.Warning(NotSetUp);
         pendingReplies.Add(new QueuedReply(callId, producer));
     }
