@@ -7,8 +7,10 @@ namespace Game.Tests.Dance;
 /// <summary>The whole loop: the hall's dance button, a race, the reward taken and paid once in the hall.</summary>
 public sealed class DanceLoopTests : DanceFixture
 {
-    [Fact]
-    public void The_dance_button_leads_to_a_race_whose_reward_the_hall_pays_when_it_is_back()
+    [Theory]
+    [InlineData(false, 1)]
+    [InlineData(true, 3)]
+    public void The_dance_button_leads_to_a_race_whose_reward_the_hall_pays_once_when_it_is_back(bool video, int times)
     {
         Prefs.SetInt("danceGuide", 1);
         Game.Sdk.SdkBootstrap.SetUpDesktop(7);
@@ -33,10 +35,25 @@ public sealed class DanceLoopTests : DanceFixture
         StepToResult(dance);
         int rank = dance.ranRa;
         Assert.Equal("+" + GameUI.FormatNumber(rankIncome * rank), RowText(dance, dance.LaneCount - rank, "Coin/Text"));
+
+        if (video)
+        {
+            // The simulated plugin brings no video at times; the panel stays and the player asks again.
+            for (int attempt = 0; attempt < 20 && !dance.IsReturning; attempt++)
+            {
+                ButtonOf(dance, "btnAds").OnClick.Invoke();
+                for (int f = 0; f < 120 && !dance.IsReturning; f++) World.Step();
+            }
+            Assert.True(dance.IsReturning);
+        }
+        // Close after the video's reward, and a second Close, change nothing.
         ButtonOf(dance, "btnClose").OnClick.Invoke();
+        ButtonOf(dance, "btnClose").OnClick.Invoke();
+        Assert.Equal(times * rank, GameUI.DanceCoin);
 
         StepUntil(() => SceneManager.ActiveScene.Name == "Game" && GameUI.DanceCoin < 0);
-        Assert.Equal(coins + rankIncome * rank, GameUI.GetCoin());
+        Assert.Equal(coins + rankIncome * rank * times, GameUI.GetCoin());
+        World.StepFrames(30);
         Assert.Equal(1, Prefs.GetInt("DanceTimes", 0));
         StepUntil(() => GameScene.IsInit, 120);
     }

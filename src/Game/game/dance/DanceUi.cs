@@ -141,7 +141,7 @@ static class DanceUi
         var rim = bubble.GameObject.AddComponent<Outline>();
         rim.EffectColor = Gold;
         rim.EffectDistance = new Vector2(5, 5);
-        HudWidgets.Label("txtHint", bubble.Transform, HudWidgets.Center, Vector2.Zero, new Vector2(760, 130), "Tap fast to dance faster!", 54f, Ink);
+        Translated(HudWidgets.Label("txtHint", bubble.Transform, HudWidgets.Center, Vector2.Zero, new Vector2(760, 130), "Touch to speed up", 60f, Ink));
         HudWidgets.Image("imgHand", hint, HudWidgets.Bottom, new Vector2(0, 100), new Vector2(190, 190), Sprite.Icon(SpriteShape.Hand), White);
         return hint.GameObject;
     }
@@ -170,10 +170,13 @@ static class DanceUi
         parts.LoadSceneUI = panel.GameObject;
     }
 
-    /// <summary>Puts the label's known phrase into the selected language.</summary>
-    public static Text Translated(Text label)
+    /// <summary>
+    /// Puts the label's known phrase into the selected language. A whole-text match keeps a phrase
+    /// that holds an earlier, shorter one ("Touch to speed up" holds "Speed") in one piece.
+    /// </summary>
+    public static Text Translated(Text label, bool wholeText = true)
     {
-        label.GameObject.AddComponent<Language>();
+        label.GameObject.AddComponent<Language>().AllMatch = wholeText;
         return label;
     }
 }
