@@ -82,11 +82,8 @@ sealed class DesktopHost
     /// <summary>Keeps the off-screen target at the letterboxed size of the window.</summary>
     void UpdateTarget()
     {
-        int ww = Math.Max(1, Raylib.GetScreenWidth()), wh = Math.Max(1, Raylib.GetScreenHeight());
-        float scale = Math.Min(ww / (float)ReferenceWidth, wh / (float)ReferenceHeight);
-        int w = Math.Max(1, (int)MathF.Round(ReferenceWidth * scale));
-        int h = Math.Max(1, (int)MathF.Round(ReferenceHeight * scale));
-        letterbox = new Rectangle((ww - w) / 2, (wh - h) / 2, w, h);
+        var (x, y, w, h) = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), ReferenceWidth, ReferenceHeight);
+        letterbox = new Rectangle(x, y, w, h);
         if (w == targetW && h == targetH) return;
         if (targetW > 0) Raylib.UnloadRenderTexture(target);
         target = Raylib.LoadRenderTexture(w, h);

@@ -22,7 +22,7 @@ public sealed class Options
         "  --screenshot PATH  write a PNG of the window after the last frame (needs --frames)\n" +
         "  --testers          show the testers' cheat panel\n" +
         "  --scene NAME       start in the named scene instead of the usual first one\n" +
-        "  --seed N           seed the game's random draws so a run can be repeated\n" +
+        "  --seed N           seed the simulated plugin's random replies so they repeat (the hall's own draws are not seeded)\n" +
         "  --help             show this text";
 
     /// <summary>Parses the arguments; on a bad one returns null and the one-line reason.</summary>

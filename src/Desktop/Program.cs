@@ -5,6 +5,12 @@ namespace Desktop;
 /// <summary>Entry point: parses the command line, opens the store and runs a window or the headless host.</summary>
 public static class Program
 {
+    /// <summary>Exit code of a data folder (or a file in it) that cannot be used.</summary>
+    public const int FolderExit = 4;
+
+    /// <summary>The one-line error for a data folder that cannot be used.</summary>
+    public static string FolderError(string dataDir, string reason) => $"cannot use the data folder '{dataDir}': {reason}";
+
     public static int Main(string[] args)
     {
         var options = Options.Parse(args, out var error);
@@ -33,18 +39,20 @@ public static class Program
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
-            Console.Error.WriteLine($"IdleDanceHall: cannot use the data folder '{dataDir}': {e.Message}");
-            return 4;
+            Console.Error.WriteLine("IdleDanceHall: " + FolderError(dataDir, e.Message));
+            return FolderExit;
         }
         Application.DataPath = dataDir;
+        using var stopSignals = StopSignals.Register();
         Log.Info($"Idle Dance Hall starting, data in {dataDir}");
+        int exit = 1;
 
         try
         {
-            if (!StoreSetup.Open(dataDir, out var storeError))
+            if (!StoreSetup.Open(dataDir, out var storeError, out int storeExit))
             {
                 Console.Error.WriteLine("IdleDanceHall: " + storeError);
-                return 5;
+                return exit = storeExit;
             }
             Game.GameApp.Testers = options.Testers;
             if (options.Headless)
@@ -54,18 +62,20 @@ public static class Program
                 Game.GameApp.Boot(options.Scene);
                 int frames = new HeadlessHost().Run(options.Frames);
                 Log.Info($"Headless run ended after {frames} frames");
-                return 0;
+                return exit = 0;
             }
-            return new DesktopHost(options).Run();
+            return exit = new DesktopHost(options).Run();
         }
         catch (ArgumentException e)
         {
             Console.Error.WriteLine("IdleDanceHall: " + e.Message);
-            return 2;
+            return exit = 2;
         }
         finally
         {
             StoreSetup.Close();
+            string cause = stopSignals.Received is { } signal ? $" on {signal}" : "";
+            Log.Info($"Idle Dance Hall stopped{cause} (exit code {exit})");
             Log.CloseFile();
         }
     }

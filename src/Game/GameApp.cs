@@ -6,7 +6,7 @@ namespace Game;
 /// <summary>Starts the game: registers its content and loads the first scene.</summary>
 public static class GameApp
 {
-    static bool registered;
+    [ProcessWide] static bool registered;
 
     /// <summary>The first scene of a normal start: the loading screen, which then opens "Game".</summary>
     public const string FirstScene = "Loading";

@@ -9,11 +9,12 @@ namespace Game;
 
 /// <summary>
 /// Every class-wide value of the game, back to its value at process start. A new static field is
-/// added here; tests and the testers' data wipe call this and keep no lists of their own.
+/// added here (or marked <see cref="ProcessWideAttribute"/> when it is a registration or a cache of
+/// fixed data); tests and the testers' data wipe call this and keep no lists of their own.
 /// </summary>
 public static class GameStatics
 {
-    static readonly List<Action> generic = new();
+    [ProcessWide] static readonly List<Action> generic = new();
 
     /// <summary>Generic classes (one static per closed type) enter their own reset when first used.</summary>
     internal static void RegisterGeneric(Action reset)
@@ -65,6 +66,7 @@ public static class GameStatics
         Game.CashOut.PPEntrance.Inst = null;
         // framework
         WindowManager.Instance.Clear();
+        UIRootTwoD.ForgetIfDestroyed();
         Action[] resets;
         lock (generic) resets = generic.ToArray();
         foreach (var r in resets) r();

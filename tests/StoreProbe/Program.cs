@@ -1,5 +1,5 @@
 // Test helper: opens the preference store in the folder given and commits one frame after another,
-// writing "N" = frame number and printing each frame once it is committed. It runs until killed,
+// writing "N" = frame number (going on from the stored one) and printing each frame once it is committed. It runs until killed,
 // or until its standard input closes, so it cannot outlive a test host that died.
 using Engine;
 
@@ -32,7 +32,7 @@ new Thread(() =>
     Environment.Exit(0);
 }) { IsBackground = true }.Start();
 
-for (int frame = 1; ; frame++)
+for (int frame = Prefs.GetInt("N") + 1; ; frame++)
 {
     Prefs.SetInt("N", frame);
     Prefs.SetString("last", $"frame {frame}");

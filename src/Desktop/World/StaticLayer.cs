@@ -6,25 +6,47 @@ namespace Desktop;
 /// <summary>
 /// The static layer's picture: the background and every static batch drawn once into an off-screen
 /// colour and depth buffer, and copied into the frame (both buffers) every frame, so what stays put
-/// under a fixed camera is not shaded again. Drawn anew when its content, the view or the light changes.
+/// under a fixed camera is not shaded again. Drawn anew when its content, the view or the light changes;
+/// while the view keeps changing (a moving camera) the layer is drawn straight into the frame instead.
 /// </summary>
 sealed class StaticLayer
 {
     RenderTexture2D picture;
     int width, height;
-    ViewKey drawnFor;
-    bool valid;
+    ViewKey drawnFor, lastView;
+    bool valid, movedBefore;
 
     /// <summary>Everything besides the batches that the picture depends on.</summary>
     public readonly record struct ViewKey(Camera3D Camera, Vector3 LightDir, Vector3 LightColor, Vector3 Ambient, Raylib_cs.Color Background, int Width, int Height);
 
-    public bool NeedsDrawing(bool contentChanged, in ViewKey key) => !valid || contentChanged || !Same(drawnFor, key);
+    /// <summary>Puts the layer into the frame (called inside the 3D pass, <paramref name="drawContent"/> drawing the batches).</summary>
+    public void Put(in ViewKey key, bool contentChanged, uint frameBuffer, Action drawContent)
+    {
+        bool viewMoved = !Same(lastView, key);
+        bool moving = viewMoved && movedBefore;
+        lastView = key;
+        movedBefore = viewMoved;
+        if (moving)
+        {
+            // A picture would be stale by the next frame: no point keeping one.
+            Rlgl.DrawRenderBatchActive();
+            Clear(key.Background);
+            drawContent();
+            valid = false;
+            return;
+        }
+        if (!valid || contentChanged || !Same(drawnFor, key)) Draw(key, frameBuffer, drawContent);
+        CopyInto(frameBuffer);
+    }
 
-    /// <summary>
-    /// Draws the picture: called inside the world's 3D pass, with <paramref name="drawContent"/>
-    /// drawing the batches; the frame's own buffer is bound again afterwards.
-    /// </summary>
-    public void Draw(in ViewKey key, uint frameBuffer, Action drawContent)
+    static void Clear(Raylib_cs.Color background)
+    {
+        Rlgl.ClearColor(background.R, background.G, background.B, background.A);
+        Rlgl.ClearScreenBuffers();
+    }
+
+    /// <summary>Draws the picture; the frame's own buffer is bound again afterwards.</summary>
+    void Draw(in ViewKey key, uint frameBuffer, Action drawContent)
     {
         if (key.Width != width || key.Height != height || picture.Id == 0)
         {
@@ -35,8 +57,7 @@ sealed class StaticLayer
         }
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableFramebuffer(picture.Id);
-        Rlgl.ClearColor(key.Background.R, key.Background.G, key.Background.B, key.Background.A);
-        Rlgl.ClearScreenBuffers();
+        Clear(key.Background);
         drawContent();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableFramebuffer(frameBuffer);
@@ -45,10 +66,8 @@ sealed class StaticLayer
     }
 
     /// <summary>Copies the picture's colour and depth into the frame's buffer (bound again afterwards).</summary>
-    public void CopyInto(uint frameBuffer) =>
+    void CopyInto(uint frameBuffer) =>
         Framebuffers.Copy(picture.Id, frameBuffer, width, height, 0, 0, Framebuffers.ColorBit | Framebuffers.DepthBit);
-
-    public void Invalidate() => valid = false;
 
     static bool Same(in ViewKey a, in ViewKey b) =>
         a.Camera.Position == b.Camera.Position && a.Camera.Target == b.Camera.Target && a.Camera.Up == b.Camera.Up

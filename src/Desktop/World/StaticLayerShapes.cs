@@ -5,8 +5,8 @@ namespace Desktop;
 
 /// <summary>
 /// Decides which opaque shapes belong to the static layer (drawn once and reused): a shape whose
-/// mesh, matrix and colour have not changed for its <see cref="ShapeState.JoinAfter"/> frames joins
-/// a batch; once it changes, or is not seen in a frame (destroyed, hidden, turned see-through), it
+/// mesh, matrix and colour have not changed for its <see cref="ShapeState.JoinAfter"/> frames (longer
+/// under an animator) joins a batch; once it changes, or is not seen in a frame (destroyed, hidden, turned see-through), it
 /// leaves at once. Newcomers are let in together, at most every <see cref="JoinEvery"/> frames unless
 /// the layer is redrawn anyway, so a busy hall does not redraw it every frame. Batches whose members
 /// are all unseen (a hall not shown) are kept for when they come back.
@@ -121,9 +121,24 @@ sealed class StaticLayerShapes
 
     ShapeState New(ShapeRenderer shape)
     {
-        if (!spare.TryPop(out var st)) return new ShapeState(shape);
-        st.Reuse(shape);
+        if (spare.TryPop(out var st)) st.Reuse(shape);
+        else st = new ShapeState(shape);
+        // A rig's parts stand still now and then (legs while the arms wave) and move again soon:
+        // each visit to the layer would cost two redraws, so they wait the longest from the start.
+        if (Animated(shape.Transform)) st.JoinAfter = ShapeState.LongestJoinAfter;
         return st;
+    }
+
+    /// <summary>Whether an animator drives the object or one of its parents.</summary>
+    static bool Animated(Transform? t)
+    {
+        for (; t != null; t = t.Parent)
+        {
+            var components = RenderWalk.ComponentsOf(t.GameObject);
+            for (int i = 0; i < components.Count; i++)
+                if (components[i] is Animator && components[i].IsAlive) return true;
+        }
+        return false;
     }
 
     static bool Invertible(in Matrix4x4 m) => MathF.Abs(m.GetDeterminant()) > 1e-12f;

@@ -69,9 +69,8 @@ sealed class WorldRenderer
 
         Raylib.BeginMode3D(camera);
         SetDiffuse(Raylib_cs.Color.White);
-        if (staticLayer.NeedsDrawing(pass.Static.Changed, key)) staticLayer.Draw(key, frameBuffer, drawStatic);
-        staticLayer.CopyInto(frameBuffer);
-        Draws++;
+        staticLayer.Put(key, pass.Static.Changed, frameBuffer, drawStatic);
+        Draws++; // the picture's copy
         for (int i = 0; i < pass.MovingCount; i++) DrawMerged(pass.Moving[i]);
         foreach (var s in pass.SeeThrough) DrawShape(s.Mesh, s.Model, s.Color);
         SetDiffuse(Raylib_cs.Color.White);

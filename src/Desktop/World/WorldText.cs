@@ -15,6 +15,7 @@ sealed class WorldText
 {
     readonly HashSet<int> codepoints = new();
     readonly Dictionary<int, Font> fonts = new();
+    readonly Dictionary<string, string[]> splitLines = new();
     byte[]? face;
     bool looked, warned;
     int builtFor = -1;
@@ -70,9 +71,8 @@ sealed class WorldText
 
     void DrawBlock(Font font, TextMesh t, Vector2 anchor, float px)
     {
-        var lines = t.Text.Replace("\r", "").Split('\n');
+        var lines = LinesOf(t.Text);
         float spacing = px * 0.02f;
-        var sizes = lines.Select(l => Raylib.MeasureTextEx(font, l, px, spacing)).ToArray();
         float blockH = px * lines.Length;
         int col = (int)t.Anchor % 3, row = (int)t.Anchor / 3;
         float top = anchor.Y - blockH * row / 2f;
@@ -80,11 +80,20 @@ sealed class WorldText
         var shadow = new Raylib_cs.Color((byte)0, (byte)0, (byte)0, (byte)(color.A * 0.45f));
         for (int i = 0; i < lines.Length; i++)
         {
-            float x = col switch { 0 => anchor.X, 1 => anchor.X - sizes[i].X / 2f, _ => anchor.X - sizes[i].X };
+            float width = col == 0 ? 0f : Raylib.MeasureTextEx(font, lines[i], px, spacing).X;
+            float x = col switch { 0 => anchor.X, 1 => anchor.X - width / 2f, _ => anchor.X - width };
             var pos = new Vector2(x, top + i * px);
             Raylib.DrawTextEx(font, lines[i], pos + new Vector2(px * 0.05f, px * 0.06f), px, spacing, shadow);
             Raylib.DrawTextEx(font, lines[i], pos, px, spacing, color);
         }
+    }
+
+    /// <summary>A text's lines, split once per distinct text (labels keep their text), so a frame allocates nothing.</summary>
+    string[] LinesOf(string text)
+    {
+        if (splitLines.TryGetValue(text, out var split)) return split;
+        if (splitLines.Count > 512) splitLines.Clear();
+        return splitLines[text] = text.Replace("\r", "").Split('\n');
     }
 
     Font FontFor(int size)

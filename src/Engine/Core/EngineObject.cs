@@ -14,6 +14,9 @@ public abstract class EngineObject
     /// <summary>Whether the object has not been destroyed (a queued destroy still counts as alive).</summary>
     public bool IsAlive => !destroyed;
 
+    /// <summary>Whether a destroy of the object (at the end of the frame or after a delay) is waiting to happen.</summary>
+    public bool IsDestroyQueued => !destroyed && (destroyQueued || World.IsDelayedDestroyQueued(this));
+
     public abstract string Name { get; set; }
 
     public static bool operator ==(EngineObject? a, EngineObject? b)

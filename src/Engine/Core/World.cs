@@ -375,6 +375,13 @@ public static class World
         destroyQueue.Add((obj, Time.ElapsedAsDouble + Math.Max(0f, delay)));
     }
 
+    internal static bool IsDelayedDestroyQueued(EngineObject obj)
+    {
+        foreach (var (target, _) in destroyQueue)
+            if (ReferenceEquals(target, obj)) return true;
+        return false;
+    }
+
     internal static void DestroyNow(EngineObject? obj)
     {
         if (obj is null || obj.destroyed) return;

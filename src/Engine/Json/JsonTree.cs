@@ -31,11 +31,11 @@ public sealed class JsonTree
     public bool IsNull => Kind == JsonKind.Null;
 
     /// <summary>Whether this is an object holding the key.</summary>
-    public bool Has(string key) => IsObject && Element.TryGetProperty(key, out _);
+    public bool Has(string key) => IsObject && JsonMapper.Guard(() => Element.TryGetProperty(key, out _));
 
     /// <summary>The member under key, or null when this is not an object or has no such member.</summary>
     public JsonTree? Get(string key) =>
-        IsObject && Element.TryGetProperty(key, out var member) ? new JsonTree(member) : null;
+        IsObject ? JsonMapper.Guard(() => Element.TryGetProperty(key, out var member) ? new JsonTree(member) : null) : null;
 
     /// <summary>The member under key; a missing member or a non-object is an error.</summary>
     public JsonTree this[string key] =>
@@ -67,19 +67,19 @@ public sealed class JsonTree
 
     /// <summary>The keys of an object in document order; empty for anything else.</summary>
     public IEnumerable<string> Keys =>
-        IsObject ? Element.EnumerateObject().Select(p => p.Name) : [];
+        IsObject ? JsonMapper.Guard(() => Element.EnumerateObject().Select(p => p.Name).ToList()) : [];
 
-    public string AsString() => IsString ? Element.GetString()! : throw new JsonMapException($"expected a string, found {Describe()}");
-    public int AsInt32() => (int)JsonRecordReader.Read(Element, typeof(int), "$")!;
-    public long AsInt64() => (long)JsonRecordReader.Read(Element, typeof(long), "$")!;
-    public bool AsBool() => (bool)JsonRecordReader.Read(Element, typeof(bool), "$")!;
+    public string AsString() => IsString ? JsonMapper.Guard(() => Element.GetString()!) : throw new JsonMapException($"expected a string, found {Describe()}");
+    public int AsInt32() => (int)To(typeof(int))!;
+    public long AsInt64() => (long)To(typeof(long))!;
+    public bool AsBool() => (bool)To(typeof(bool))!;
 
     /// <summary>Maps this subtree onto the type, with the mapper's strict kinds.</summary>
-    public T? To<T>() => (T?)JsonRecordReader.Read(Element, typeof(T), "$");
-    public object? To(Type type) => JsonRecordReader.Read(Element, type, "$");
+    public T? To<T>() => (T?)To(typeof(T));
+    public object? To(Type type) => JsonMapper.Guard(() => JsonRecordReader.Read(Element, type, "$"));
 
     /// <summary>This subtree as compact JSON text.</summary>
-    public string ToJson() => JsonRecordWriter.Write(this);
+    public string ToJson() => JsonMapper.Guard(() => JsonRecordWriter.Write(this));
 
     public override string ToString() => ToJson();
 

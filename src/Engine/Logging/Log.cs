@@ -10,9 +10,18 @@ public static class Log
 {
     public const int RingSize = 2000;
 
+    /// <summary>Longest text kept of one line, in the ring and in the file; the rest is cut with a note of its length.</summary>
+    public const int MaxLineLength = 8192;
+
     static readonly object Gate = new();
     static readonly Queue<LogLine> Ring = new();
     static StreamWriter? file;
+    static string? filePath;
+    static long fileRetryAt;
+    static int linesLost;
+
+    /// <summary>How long the log waits after a failed file write before it tries the file again.</summary>
+    internal static TimeSpan FileRetryInterval { get; set; } = TimeSpan.FromSeconds(5);
 
     /// <summary>Whether lines also go to standard error (tests turn it off to stay quiet).</summary>
     public static bool ToStdErr { get; set; } = true;
@@ -29,18 +38,70 @@ public static class Log
 
     public static void Write(LogLevel level, string text)
     {
-        var line = new LogLine(level, text ?? "", DateTime.Now);
+        var line = new LogLine(level, Capped(text ?? ""), DateTime.Now);
         lock (Gate)
         {
             Ring.Enqueue(line);
             while (Ring.Count > RingSize) Ring.Dequeue();
-            try { file?.WriteLine(line.ToString()); } catch (IOException) { file = null; }
+            WriteToFile(line);
             if (ToStdErr && level >= StdErrLevel)
             {
                 try { Console.Error.WriteLine(line.ToString()); } catch (IOException) { }
             }
         }
         Written?.Invoke(line);
+    }
+
+    /// <summary>The text, cut to <see cref="MaxLineLength"/> with the number of characters cut.</summary>
+    internal static string Capped(string text) =>
+        text.Length <= MaxLineLength
+            ? text
+            : string.Concat(text.AsSpan(0, MaxLineLength), " … [" + (text.Length - MaxLineLength).ToString("N0", System.Globalization.CultureInfo.InvariantCulture) + " more characters cut]");
+
+    // A failed write (full disk, removed drive) closes the file; it is opened again a little later.
+    static void WriteToFile(LogLine line)
+    {
+        if (file == null && filePath != null && System.Diagnostics.Stopwatch.GetTimestamp() >= fileRetryAt) TryReopen();
+        if (file == null)
+        {
+            if (filePath != null) linesLost++;
+            return;
+        }
+        try
+        {
+            if (linesLost > 0)
+            {
+                file.WriteLine(new LogLine(LogLevel.Warning, $"{linesLost} log line(s) could not be written to this file", line.Time).ToString());
+                linesLost = 0;
+            }
+            file.WriteLine(line.ToString());
+        }
+        catch (IOException)
+        {
+            DropFile();
+            linesLost++;
+        }
+    }
+
+    static void TryReopen()
+    {
+        try
+        {
+            var stream = new FileStream(filePath!, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+            file = new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true };
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            DropFile();
+        }
+    }
+
+    static void DropFile()
+    {
+        try { file?.Dispose(); } catch (IOException) { }
+        file = null;
+        fileRetryAt = System.Diagnostics.Stopwatch.GetTimestamp()
+            + (long)(FileRetryInterval.TotalSeconds * System.Diagnostics.Stopwatch.Frequency);
     }
 
     /// <summary>Recent lines, oldest first.</summary>
@@ -65,15 +126,24 @@ public static class Log
     {
         lock (Gate)
         {
-            file?.Dispose();
+            CloseFileCore();
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
             var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
             file = new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true };
+            filePath = path;
+            linesLost = 0;
         }
     }
 
     public static void CloseFile()
     {
-        lock (Gate) { file?.Dispose(); file = null; }
+        lock (Gate) CloseFileCore();
+    }
+
+    static void CloseFileCore()
+    {
+        try { file?.Dispose(); } catch (IOException) { }
+        file = null;
+        filePath = null;
     }
 }

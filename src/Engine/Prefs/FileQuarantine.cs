@@ -1,21 +1,34 @@
 namespace Engine;
 
-/// <summary>Moves an unreadable file (and its SQLite side files) aside under a timestamped name instead of deleting it.</summary>
+/// <summary>Moves an unreadable file (and its SQLite side files) aside under a timestamped name instead of deleting it, or copies one kept in use.</summary>
 internal static class FileQuarantine
 {
     /// <summary>Renames path to "path.corrupt-yyyyMMdd-HHmmss" (plus "-2", "-3"... if taken) and returns the new name.</summary>
     public static string MoveAside(string path, DateTime now)
     {
-        string stem = $"{path}.corrupt-{now:yyyyMMdd-HHmmss}";
-        string target = stem;
-        for (int n = 2; Taken(target); n++) target = $"{stem}-{n}";
-
+        string target = FreeName(path, now);
         File.Move(path, target);
         // Side files keep SQLite's "-wal"/"-shm" suffixes so the moved copy can still be opened as it was.
         foreach (string suffix in SideSuffixes)
         {
             if (File.Exists(path + suffix)) File.Move(path + suffix, target + suffix);
         }
+        return target;
+    }
+
+    /// <summary>Copies path (alone: its side files must be checkpointed into it first) to a free "corrupt" name and returns it.</summary>
+    public static string CopyAside(string path, DateTime now)
+    {
+        string target = FreeName(path, now);
+        File.Copy(path, target);
+        return target;
+    }
+
+    static string FreeName(string path, DateTime now)
+    {
+        string stem = $"{path}.corrupt-{now:yyyyMMdd-HHmmss}";
+        string target = stem;
+        for (int n = 2; Taken(target); n++) target = $"{stem}-{n}";
         return target;
     }
 

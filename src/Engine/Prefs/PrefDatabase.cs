@@ -5,12 +5,14 @@ namespace Engine;
 /// <summary>
 /// A profile's SQLite file: checked and loaded whole at open, then written one transaction per commit,
 /// in WAL mode with synchronous=FULL so a killed process loses at most its last uncommitted changes.
+/// The connection holds the file exclusively from open to close (locking_mode=EXCLUSIVE), so no
+/// second copy of the game and no other program can read or write it meanwhile.
 /// </summary>
 internal sealed class PrefDatabase : IDisposable
 {
     const long ApplicationId = 0x49444848; // "IDHH": tells our files from other SQLite files
     const long SchemaVersion = 1;
-    const int SqliteCorrupt = 11, SqliteNotADatabase = 26;
+    const int SqliteBusy = 5, SqliteLocked = 6, SqliteCorrupt = 11, SqliteFull = 13, SqliteNotADatabase = 26;
 
     readonly SqliteConnection connection;
     readonly SqliteCommand upsert, delete, deleteAll;
@@ -38,15 +40,46 @@ internal sealed class PrefDatabase : IDisposable
     /// </summary>
     public static PrefDatabase Open(string path, out Dictionary<string, PrefValue> values)
     {
+        PrefDatabase database;
         try
         {
-            return OpenChecked(path, out values);
+            database = OpenChecked(path, out values);
         }
         catch (Exception e) when (IsInvalidStore(e))
         {
             string aside = FileQuarantine.MoveAside(path, DateTime.Now);
             Log.Error($"Preference store {path} is not a valid store ({e.Message}); moved it to {aside} and started a fresh one");
-            return OpenChecked(path, out values);
+            database = OpenChecked(path, out values);
+        }
+        return database;
+    }
+
+    /// <summary>Whether the error means another connection holds the file.</summary>
+    public static bool IsBusy(SqliteException e) => (e.SqliteErrorCode & 0xFF) is SqliteBusy or SqliteLocked;
+
+    /// <summary>Whether the error means the disk (or the file's quota) is full.</summary>
+    public static bool IsFull(SqliteException e) => (e.SqliteErrorCode & 0xFF) is SqliteFull;
+
+    /// <summary>
+    /// Copies the write-ahead log into the main file and empties it, so the file on disk is whole by
+    /// itself and the log takes no space. Returns false (and leaves everything as it was) on failure.
+    /// </summary>
+    public bool Checkpoint(out string? error)
+    {
+        error = null;
+        try
+        {
+            using var cmd = connection.CreateCommand();
+            cmd.CommandText = "PRAGMA wal_checkpoint(TRUNCATE)";
+            using var reader = cmd.ExecuteReader();
+            // The first column is 1 when the checkpoint could not run to the end.
+            if (reader.Read() && reader.GetInt64(0) != 0) { error = "the checkpoint was blocked"; return false; }
+            return true;
+        }
+        catch (SqliteException e)
+        {
+            error = e.Message;
+            return false;
         }
     }
 
@@ -90,17 +123,25 @@ internal sealed class PrefDatabase : IDisposable
             DataSource = path,
             Mode = SqliteOpenMode.ReadWriteCreate,
             Pooling = false,
-            DefaultTimeout = 1, // a file held by some other tool stalls a frame for at most a second, then the commit is retried
+            // Waits for a lock only while opening: from then on the file is held exclusively, so no commit can find it busy.
+            DefaultTimeout = 1,
         }.ToString());
         try
         {
             connection.Open();
+            // Exclusive from the first read on: held by the OS for this connection, dropped if the process dies.
+            Execute(connection, "PRAGMA locking_mode = EXCLUSIVE");
+            Execute(connection, "BEGIN EXCLUSIVE; COMMIT");
             Execute(connection, "PRAGMA synchronous = FULL");
+            // Small automatic checkpoints, and a log file cut back after each, so it never needs much disk.
+            Execute(connection, "PRAGMA wal_autocheckpoint = 64");
+            Execute(connection, "PRAGMA journal_size_limit = 262144");
             if (IsBlank(connection)) CreateSchema(connection);
             else CheckSchema(connection);
             if (!"wal".Equals(Scalar(connection, "PRAGMA journal_mode = WAL") as string, StringComparison.OrdinalIgnoreCase))
                 Log.Warning($"Preference store {path} could not use WAL; it keeps a rollback journal");
-            values = Load(connection);
+            values = Load(connection, out var skipped);
+            if (skipped.Count > 0) DropSkipped(connection, path, skipped);
             return new PrefDatabase(connection, path);
         }
         catch
@@ -149,25 +190,53 @@ internal sealed class PrefDatabase : IDisposable
             throw new InvalidStoreException("the prefs table is missing or has other columns");
     }
 
-    static Dictionary<string, PrefValue> Load(SqliteConnection c)
+    /// <summary>Every readable row; a row of the wrong kind is left out and its raw key returned in skipped.</summary>
+    static Dictionary<string, PrefValue> Load(SqliteConnection c, out List<object> skipped)
     {
         var values = new Dictionary<string, PrefValue>(StringComparer.Ordinal);
+        skipped = new List<object>();
         using var cmd = c.CreateCommand();
         cmd.CommandText = "SELECT key, type, value FROM prefs";
         using var reader = cmd.ExecuteReader();
         while (reader.Read())
         {
-            string key = reader.GetString(0);
-            object type = reader.GetValue(1), value = reader.GetValue(2);
-            values[key] = (type, value) switch
+            object key = reader.GetValue(0), type = reader.GetValue(1), value = reader.GetValue(2);
+            PrefValue? read = (key, type, value) switch
             {
-                ((long)PrefType.Int, long i) when i is >= int.MinValue and <= int.MaxValue => PrefValue.Of((int)i),
-                ((long)PrefType.Float, long b) when b is >= int.MinValue and <= int.MaxValue => PrefValue.Of(BitConverter.Int32BitsToSingle((int)b)),
-                ((long)PrefType.String, string s) => PrefValue.Of(s),
-                _ => throw new InvalidStoreException($"unreadable value for key \"{key}\""),
+                (string, (long)PrefType.Int, long i) when i is >= int.MinValue and <= int.MaxValue => PrefValue.Of((int)i),
+                (string, (long)PrefType.Float, long b) when b is >= int.MinValue and <= int.MaxValue => PrefValue.Of(BitConverter.Int32BitsToSingle((int)b)),
+                (string, (long)PrefType.String, string s) => PrefValue.Of(s),
+                _ => null,
             };
+            if (read is { } v) values[(string)key] = v;
+            else skipped.Add(key);
         }
         return values;
+    }
+
+    // Keeps a copy of the file as it was, then removes the unreadable rows so the next start is clean.
+    static void DropSkipped(SqliteConnection c, string path, List<object> skipped)
+    {
+        Execute(c, "PRAGMA wal_checkpoint(TRUNCATE)");
+        string copy = FileQuarantine.CopyAside(path, DateTime.Now);
+        using var transaction = c.BeginTransaction();
+        using var cmd = c.CreateCommand();
+        cmd.Transaction = transaction;
+        cmd.CommandText = "DELETE FROM prefs WHERE key = $key";
+        var keyParameter = cmd.Parameters.Add(new SqliteParameter { ParameterName = "$key" });
+        foreach (var key in skipped)
+        {
+            keyParameter.Value = key;
+            cmd.ExecuteNonQuery();
+            Log.Warning($"Preference store {path}: skipped the unreadable value under key \"{Shown(key)}\"; the file as it was is kept at {copy}");
+        }
+        transaction.Commit();
+    }
+
+    static string Shown(object key)
+    {
+        string text = key as string ?? Convert.ToString(key, System.Globalization.CultureInfo.InvariantCulture) ?? "";
+        return text.Length <= 80 ? text : text[..80] + "…";
     }
 
     // Floats are kept as their 32 bits: exact, and SQLite would turn a NaN REAL into NULL.

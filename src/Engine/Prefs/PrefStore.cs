@@ -8,37 +8,76 @@ namespace Engine;
 /// </summary>
 internal sealed class PrefStore : IDisposable
 {
+    /// <summary>Longest stretch of play between two checkpoints of the write-ahead log.</summary>
+    public static readonly TimeSpan CheckpointInterval = TimeSpan.FromSeconds(3);
+
     readonly Dictionary<string, PrefValue> values;
     readonly Dictionary<string, PrefValue?> pending = new(StringComparer.Ordinal); // null: deleted
     readonly PrefDatabase? database;
     readonly ProfileLock? profileLock;
+    readonly TimeProvider clock;
+    long lastCheckpoint;
     bool clearPending;
-    bool commitFailing;
+    bool checkpointFailing;
 
-    PrefStore(Dictionary<string, PrefValue> values, PrefDatabase? database, ProfileLock? profileLock)
+    PrefStore(Dictionary<string, PrefValue> values, PrefDatabase? database, ProfileLock? profileLock, TimeProvider clock)
     {
         this.values = values;
         this.database = database;
         this.profileLock = profileLock;
+        this.clock = clock;
+        lastCheckpoint = clock.GetTimestamp();
     }
 
-    public static PrefStore InMemory() => new(new(StringComparer.Ordinal), null, null);
+    public static PrefStore InMemory() => new(new(StringComparer.Ordinal), null, null, TimeProvider.System);
 
-    /// <summary>Locks the profile, then opens and loads its file (creating the folder and file when missing).</summary>
-    public static PrefStore OpenFile(string dataDir, string profile)
+    /// <summary>
+    /// Locks the profile, then opens and loads its file (creating the folder and file when missing).
+    /// Throws <see cref="ProfileInUseException"/> when another holder has the file and
+    /// <see cref="ProfileUnavailableException"/> when it cannot be opened at all.
+    /// </summary>
+    public static PrefStore OpenFile(string dataDir, string profile, TimeProvider clock)
     {
-        Directory.CreateDirectory(dataDir);
+        string path = ProfileFiles.DatabasePath(dataDir, profile);
+        try
+        {
+            Directory.CreateDirectory(dataDir);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            throw new ProfileUnavailableException($"the folder {dataDir} cannot be made: {e.Message}", e);
+        }
         var profileLock = ProfileLock.Acquire(dataDir, profile);
         try
         {
-            var database = PrefDatabase.Open(ProfileFiles.DatabasePath(dataDir, profile), out var values);
-            return new PrefStore(values, database, profileLock);
+            var database = PrefDatabase.Open(path, out var values);
+            return new PrefStore(values, database, profileLock, clock);
+        }
+        catch (SqliteException e) when (PrefDatabase.IsBusy(e))
+        {
+            profileLock?.Dispose();
+            throw new ProfileInUseException(dataDir, profile, e);
+        }
+        catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
+        {
+            profileLock?.Dispose();
+            throw new ProfileUnavailableException($"the preference store {path} cannot be opened: {Why(path, e)}", e);
         }
         catch
         {
-            profileLock.Dispose();
+            profileLock?.Dispose();
             throw;
         }
+    }
+
+    // SQLite says only "unable to open database file"; the usual causes are worth naming.
+    static string Why(string path, Exception e)
+    {
+        var info = new FileInfo(path);
+        if (Directory.Exists(path)) return "it is a folder";
+        if (info.LinkTarget != null && info.ResolveLinkTarget(returnFinalTarget: true) is not { Exists: true }) return $"it is a link to {info.LinkTarget}, which does not exist";
+        if (path.Length > ProfileFiles.LongestDatabasePath) return $"its path is {path.Length} characters long, more than the store can open ({ProfileFiles.LongestDatabasePath})";
+        return e.Message;
     }
 
     /// <summary>The file behind the store, or null for an in-memory store.</summary>
@@ -48,6 +87,9 @@ internal sealed class PrefStore : IDisposable
 
     /// <summary>Whether anything was ever set or deleted (used to warn when such changes are dropped).</summary>
     public bool EverChanged { get; private set; }
+
+    /// <summary>Whether the last commit failed, so changes are piling up unsaved.</summary>
+    public bool Failing { get; private set; }
 
     public bool HasKey(string key) => values.ContainsKey(key);
 
@@ -78,13 +120,19 @@ internal sealed class PrefStore : IDisposable
     }
 
     /// <summary>
-    /// Writes the changes since the last commit in one transaction. On failure they are kept for the
-    /// next try and false is returned; the error is logged once per run of failures.
+    /// Writes the changes since the last commit in one transaction, and checkpoints the write-ahead
+    /// log every <see cref="CheckpointInterval"/>. On failure the changes are kept for the next try
+    /// and false is returned; the error is logged once per run of failures. Never waits on a lock.
     /// </summary>
     public bool Commit()
     {
-        if (pending.Count == 0 && !clearPending) return true;
-        if (database is not null)
+        if (database is null)
+        {
+            pending.Clear();
+            clearPending = false;
+            return true;
+        }
+        if (pending.Count > 0 || clearPending)
         {
             try
             {
@@ -92,26 +140,45 @@ internal sealed class PrefStore : IDisposable
             }
             catch (SqliteException e)
             {
-                if (!commitFailing)
+                if (!Failing)
                     Log.Error($"Could not save preferences to {database.Path}: {e.Message}; retrying every frame");
-                commitFailing = true;
+                Failing = true;
+                // A full disk may only lack room for the log to grow: folding it into the file frees that room.
+                if (PrefDatabase.IsFull(e)) database.Checkpoint(out _);
                 return false;
             }
-            if (commitFailing) Log.Info($"Preferences saved to {database.Path} again");
-            commitFailing = false;
+            if (Failing) Log.Info($"Preferences saved to {database.Path} again");
+            Failing = false;
+            pending.Clear();
+            clearPending = false;
         }
-        pending.Clear();
-        clearPending = false;
+        if (clock.GetElapsedTime(lastCheckpoint) >= CheckpointInterval) Checkpoint();
         return true;
     }
 
-    /// <summary>Commits what is left, then releases the file and the profile lock.</summary>
+    void Checkpoint()
+    {
+        lastCheckpoint = clock.GetTimestamp();
+        if (database!.Checkpoint(out var error))
+        {
+            if (checkpointFailing) Log.Info($"Preference store {database.Path} checkpointed again");
+            checkpointFailing = false;
+        }
+        else
+        {
+            if (!checkpointFailing) Log.Warning($"Could not checkpoint the preference store {database.Path}: {error}; trying again later");
+            checkpointFailing = true;
+        }
+    }
+
+    /// <summary>Commits what is left and checkpoints, then releases the file and the profile lock.</summary>
     public void Dispose()
     {
         try
         {
             if (!Commit())
                 Log.Error($"{pending.Count + (clearPending ? 1 : 0)} preference change(s) could not be saved to {database!.Path} and are lost");
+            else if (database is not null) Checkpoint();
         }
         finally
         {

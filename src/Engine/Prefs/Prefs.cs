@@ -13,9 +13,16 @@ public static class Prefs
     /// <summary>Whether a profile file is open (false for the in-memory store).</summary>
     public static bool IsOpen => store.FilePath is not null;
 
+    /// <summary>Whether the open profile's last commit failed: changes are kept in memory but not on disk.</summary>
+    public static bool SavingFails => store.Failing;
+
+    /// <summary>Clock for the store's checkpoints; tests replace it before <see cref="Open"/>.</summary>
+    internal static TimeProvider Clock { get; set; } = TimeProvider.System;
+
     /// <summary>
     /// Opens the profile's store in dataDir (created when missing) and loads all its values.
-    /// Throws <see cref="ProfileInUseException"/> when another running copy holds the profile.
+    /// Throws <see cref="ProfileInUseException"/> when another running copy holds the profile, and
+    /// <see cref="ProfileUnavailableException"/> when its file cannot be opened at all.
     /// </summary>
     public static void Open(string dataDir, string profile = "default")
     {
@@ -25,7 +32,7 @@ public static class Prefs
             throw new InvalidOperationException($"Prefs are already open at {store.FilePath}; call Prefs.Close first");
 
         string dir = Path.GetFullPath(dataDir);
-        var opened = PrefStore.OpenFile(dir, profile);
+        var opened = PrefStore.OpenFile(dir, profile, Clock);
         if (store.EverChanged)
             Log.Warning("Prefs.Open: values written before the profile was opened are dropped");
         store = opened;

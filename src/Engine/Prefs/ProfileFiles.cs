@@ -3,6 +3,9 @@ namespace Engine;
 /// <summary>Names of a profile's files in the data folder, and the check that keeps a profile name a plain file name.</summary>
 internal static class ProfileFiles
 {
+    /// <summary>Longest store path SQLite opens with its side files ("-wal" and the like) beside it.</summary>
+    public const int LongestDatabasePath = 500;
+
     public static string DatabasePath(string dataDir, string profile) => Path.Combine(dataDir, profile + ".db");
 
     public static string LockPath(string dataDir, string profile) => Path.Combine(dataDir, profile + ".lock");

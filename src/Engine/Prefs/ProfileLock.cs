@@ -1,8 +1,10 @@
 namespace Engine;
 
 /// <summary>
-/// Keeps one running copy of the game per profile: an exclusive OS lock on the profile's lock file,
-/// held for as long as the profile is open and dropped by the OS if the process dies.
+/// The first guard against a second running copy of a profile: an exclusive OS lock on the profile's
+/// lock file, held while the profile is open and dropped by the OS if the process dies. The store's
+/// own exclusive hold on its file is the guard that counts; this one only gives an early, clear refusal
+/// and keeps two starting copies from both moving a damaged file aside.
 /// </summary>
 internal sealed class ProfileLock : IDisposable
 {
@@ -10,8 +12,11 @@ internal sealed class ProfileLock : IDisposable
 
     ProfileLock(FileStream stream) => this.stream = stream;
 
-    /// <summary>Takes the lock or throws <see cref="ProfileInUseException"/> when another holder has it.</summary>
-    public static ProfileLock Acquire(string dataDir, string profile)
+    /// <summary>
+    /// Takes the lock or throws <see cref="ProfileInUseException"/> when another holder has it. A lock
+    /// file that cannot be used at all (a folder, no permission) is logged and null is returned.
+    /// </summary>
+    public static ProfileLock? Acquire(string dataDir, string profile)
     {
         string path = ProfileFiles.LockPath(dataDir, profile);
         try
@@ -23,6 +28,11 @@ internal sealed class ProfileLock : IDisposable
         catch (IOException e) when (IsHeldElsewhere(e))
         {
             throw new ProfileInUseException(dataDir, profile, e);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Profile lock file {path} cannot be used ({e.Message}); the store's own lock still keeps out a second copy");
+            return null;
         }
     }
 

@@ -19,14 +19,14 @@ public static partial class ObjectPool
             Inactive = new Stack<GameObject>(Math.Max(0, initialCapacity));
         }
 
-        /// <summary>The top returned instance that still exists, else a new copy named "Template (n)"; activated.</summary>
+        /// <summary>The top returned instance that still exists and is not queued for destruction, else a new copy named "Template (n)"; activated.</summary>
         public GameObject Spawn()
         {
             GameObject? obj = null;
             while (Inactive.Count > 0)
             {
                 var top = Inactive.Pop();
-                if (top == null) continue; // destroyed, e.g. with the scene that held it
+                if (top == null || top.IsDestroyQueued) continue; // destroyed (or about to be), e.g. with the scene that held it
                 obj = top;
                 break;
             }

@@ -9,9 +9,11 @@ public abstract class EventDispatcher<TKey, TSelf> : Singleton<TSelf>
 {
     protected readonly Dictionary<TKey, List<EventListener>> listeners = new();
 
-    /// <summary>Adds a listener unless an equal one (same target and method) is already there.</summary>
+    /// <summary>Adds a listener unless an equal one (same target and method) is already there; null is refused.</summary>
     public void AddListener(TKey key, EventListener listener)
     {
+        // A null entry would throw on every dispatch of the key and cut off the listeners after it.
+        ArgumentNullException.ThrowIfNull(listener);
         if (!listeners.TryGetValue(key, out var list))
         {
             list = new List<EventListener>();

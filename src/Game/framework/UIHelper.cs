@@ -155,7 +155,11 @@ public static class UIHelper
             foreach (var m in t.GetMethods(flags | BindingFlags.DeclaredOnly))
             {
                 if (!methods.TryGetValue(m.Name, out var list)) methods[m.Name] = list = new List<MethodInfo>();
-                list.Add(m);
+                // An override is the same method as the one it overrides, not an overload: the most derived one is kept.
+                var root = m.GetBaseDefinition();
+                int same = list.FindIndex(x => x.GetBaseDefinition() == root);
+                if (same >= 0) list[same] = m;
+                else list.Add(m);
             }
             foreach (var f in t.GetFields(flags | BindingFlags.DeclaredOnly)) fields[f.Name] = f;
         }

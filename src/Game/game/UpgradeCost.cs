@@ -9,8 +9,8 @@ namespace Game.Hall;
 public static class UpgradeCost
 {
     static readonly int[] KindFactor = { 3, 5, 10 };
-    static int[]? upCostTable;
-    static int[]? extUpCostTable;
+    [ProcessWide] static int[]? upCostTable;
+    [ProcessWide] static int[]? extUpCostTable;
 
     /// <summary>Base cost of the next main upgrade step, by level 0..100.</summary>
     public static IReadOnlyList<int> UpCostTable => upCostTable ??= Build(101, 0, 10, 50, 140, 290, 600, 900);

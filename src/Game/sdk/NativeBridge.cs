@@ -78,7 +78,8 @@ public static class NativeBridge
         }
         catch (JsonMapException ex)
         {
-            Log.Error("onMessage 回调，unreadable envelope: " + ex.Message);
+            Log.Error("onMessage 回调，unreadable envelope: " + LogMask.Apply(ex.Message));
+            AnswerUnreadable(json);
             return;
         }
         if (envelope == null)
@@ -108,6 +109,47 @@ public static class NativeBridge
             // A broken handler ends only itself; the channel keeps serving later replies.
             Log.Error("callId=" + id + ", callback failed: " + ex.Message);
         }
+    }
+
+    // An envelope whose id can still be read (its data could not) answers its caller once with the
+    // empty value, as an unreadable data text does, so no call is left waiting.
+    static void AnswerUnreadable(string json)
+    {
+        string? id;
+        try
+        {
+            var tree = JsonMapper.Parse(WithoutLoneSurrogates(json));
+            id = tree.Get("id") is { IsString: true } member ? member.AsString() : null;
+        }
+        catch (JsonMapException)
+        {
+            return;
+        }
+        if (id == null || !pendingCalls.Remove(id, out var entry)) return;
+        try
+        {
+            entry.callback?.Invoke(null);
+        }
+        catch (Exception ex)
+        {
+            Log.Error("callId=" + id + ", callback failed: " + ex.Message);
+        }
+    }
+
+    // Only to find the id of a broken envelope: its data is never read from this copy.
+    static string WithoutLoneSurrogates(string text)
+    {
+        char[]? copy = null;
+        for (int i = 0; i < text.Length; i++)
+        {
+            char c = text[i];
+            bool paired = char.IsHighSurrogate(c) ? i + 1 < text.Length && char.IsLowSurrogate(text[i + 1])
+                : !char.IsLowSurrogate(c) || i > 0 && char.IsHighSurrogate(text[i - 1]);
+            if (paired) continue;
+            copy ??= text.ToCharArray();
+            copy[i] = '\uFFFD';
+        }
+        return copy == null ? text : new string(copy);
     }
 
     /// <summary>Back to the state of a fresh process (tests only).</summary>

@@ -72,6 +72,22 @@ public class WorldPassTests : IDisposable
         Assert.Equal(0, MovingVertices);
     }
 
+    [Fact]
+    public void Parts_of_an_animated_rig_wait_the_longest_before_they_join()
+    {
+        var rig = new GameObject("Rig");
+        rig.AddComponent<Animator>();
+        var leg = Shape(ShapeKind.Capsule, new Vector3(0, 0, 10));
+        leg.Transform.SetParent(rig.Transform);
+        var wall = Shape(ShapeKind.Box, new Vector3(3, 0, 10));
+        Run(ShapeState.FirstJoinAfter + 1);
+        Assert.Equal(24, StaticVertices);
+        Assert.False(Run(ShapeState.LongestJoinAfter - ShapeState.FirstJoinAfter - 2));
+        Assert.True(Run(2));
+        Assert.False(Run());
+        Assert.Equal(0, MovingVertices);
+    }
+
     [Theory]
     [InlineData("disabled")]
     [InlineData("inactive")]

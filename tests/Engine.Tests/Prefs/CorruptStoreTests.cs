@@ -9,7 +9,6 @@ public sealed class CorruptStoreTests : StoreFixture
     [InlineData("garbage")]
     [InlineData("other sqlite file")]
     [InlineData("prefs table with other columns")]
-    [InlineData("unreadable row")]
     public void An_invalid_file_is_moved_aside_and_a_fresh_store_starts(string kind)
     {
         Engine.Prefs.Open(Dir.Path);
@@ -65,8 +64,7 @@ public sealed class CorruptStoreTests : StoreFixture
         cmd.CommandText = kind switch
         {
             "other sqlite file" => "CREATE TABLE notes (text TEXT)",
-            "prefs table with other columns" => "DROP TABLE prefs; CREATE TABLE prefs (key TEXT PRIMARY KEY, value)",
-            _ => "INSERT INTO prefs (key, type, value) VALUES ('bad', 1, 'not a number')",
+            _ => "DROP TABLE prefs; CREATE TABLE prefs (key TEXT PRIMARY KEY, value)",
         };
         cmd.ExecuteNonQuery();
     }

@@ -3,28 +3,45 @@ using Engine;
 
 namespace Engine.Tests.Prefs;
 
-/// <summary>Runs the store probe as a child process: its profile is locked against us, and a hard kill loses nothing committed.</summary>
+/// <summary>Runs the store probe as a child process (SIGKILL is a hard kill): its profile is locked against us, and a hard kill loses nothing committed.</summary>
 public sealed class KilledProcessTests : StoreFixture
 {
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
+    /// <summary>Kills a writer fifty times in a row, each at another frame, on the same profile.</summary>
     [Fact]
-    public async Task A_killed_writer_leaves_a_valid_store_with_every_reported_frame()
+    public async Task Fifty_hard_kills_in_a_row_lose_nothing_older_than_a_frame()
+    {
+        int carried = 0;
+        for (int round = 0; round < 50; round++)
+        {
+            int stored = await KillOnce(reportsBeforeKill: 5 + round * 7 % 60, checkRefusal: round == 0);
+            // The probe goes on from what it found, so every round also proves the last one was kept.
+            Assert.True(stored > carried, $"round {round}: stored {stored} after {carried}");
+            carried = stored;
+        }
+    }
+
+    async Task<int> KillOnce(int reportsBeforeKill, bool checkRefusal)
     {
         using var probe = StartProbe(Dir.Path);
         try
         {
             using var timeout = new CancellationTokenSource(Patience);
-            int reported = 0;
-            while (reported < 50)
+            int reported = 0, seen = 0;
+            while (seen < reportsBeforeKill)
             {
                 string line = await probe.StandardOutput.ReadLineAsync(timeout.Token)
                     ?? throw new Xunit.Sdk.XunitException($"probe ended early: {await probe.StandardError.ReadToEndAsync()}");
                 reported = int.Parse(line);
+                seen++;
             }
 
-            var refused = Assert.Throws<ProfileInUseException>(() => Engine.Prefs.Open(Dir.Path));
-            Assert.Contains(Dir.Path, refused.Message);
-            Assert.False(Engine.Prefs.IsOpen);
+            if (checkRefusal)
+            {
+                var refused = Assert.Throws<ProfileInUseException>(() => Engine.Prefs.Open(Dir.Path));
+                Assert.Contains(Dir.Path, refused.Message);
+                Assert.False(Engine.Prefs.IsOpen);
+            }
 
             probe.Kill();
             await probe.WaitForExitAsync(timeout.Token);
@@ -38,6 +55,8 @@ public sealed class KilledProcessTests : StoreFixture
             Assert.Equal($"frame {stored}", Engine.Prefs.GetString("last"));
             Assert.Empty(Directory.GetFiles(Dir.Path, "*.corrupt-*"));
             Assert.False(Log.Contains(LogLevel.Error, ""));
+            Engine.Prefs.Close();
+            return stored;
         }
         finally
         {

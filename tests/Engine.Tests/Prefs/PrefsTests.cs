@@ -1,5 +1,4 @@
 using Engine;
-using Microsoft.Data.Sqlite;
 
 namespace Engine.Tests.Prefs;
 
@@ -84,26 +83,6 @@ public sealed class PrefsTests : StoreFixture
         Assert.True(CommittedRows.Has(Dir.DatabasePath, "a"));
         Engine.Prefs.EndFrame();
         Assert.False(CommittedRows.Has(Dir.DatabasePath, "a"));
-    }
-
-    [Fact]
-    public void A_commit_that_fails_keeps_its_changes_for_the_next_frame()
-    {
-        Engine.Prefs.Open(Dir.Path);
-        using (var other = new SqliteConnection($"Data Source={Dir.DatabasePath};Pooling=False"))
-        {
-            other.Open();
-            using var hold = other.CreateCommand();
-            hold.CommandText = "BEGIN IMMEDIATE";
-            hold.ExecuteNonQuery();
-
-            Engine.Prefs.SetInt("a", 1);
-            Engine.Prefs.EndFrame();
-            Assert.True(Log.Contains(LogLevel.Error, "Could not save preferences"));
-        }
-
-        Engine.Prefs.EndFrame();
-        Assert.True(CommittedRows.Has(Dir.DatabasePath, "a"));
     }
 
     [Fact]

@@ -11,12 +11,12 @@ public sealed class ProfileLockTests : IDisposable
     [Fact]
     public void A_held_profile_is_refused_until_released()
     {
-        var held = ProfileLock.Acquire(dir.Path, "default");
+        var held = ProfileLock.Acquire(dir.Path, "default")!;
         var e = Assert.Throws<ProfileInUseException>(() => ProfileLock.Acquire(dir.Path, "default"));
         Assert.Equal($"Another copy of Idle Dance Hall is already using the profile at {dir.Path}", e.Message);
-        ProfileLock.Acquire(dir.Path, "other").Dispose();
+        ProfileLock.Acquire(dir.Path, "other")!.Dispose();
 
         held.Dispose();
-        ProfileLock.Acquire(dir.Path, "default").Dispose();
+        ProfileLock.Acquire(dir.Path, "default")!.Dispose();
     }
 }

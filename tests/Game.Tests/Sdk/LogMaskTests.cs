@@ -28,6 +28,53 @@ public class LogMaskTests
     public void SecretsAreMasked(string text, string shown) => Assert.Equal(shown, LogMask.Apply(text));
 
     [Theory]
+    [InlineData("{\"\\u0061ccount\":\"player@example.com\",\"c\\u0061ptcha\":\"739154\"}")] // escaped keys
+    [InlineData("{\"captcha\":\"111111\",\"captcha\":\"739154\",\"account\":\"x\",\"account\":\"player@example.com\"}")] // repeated keys
+    [InlineData("{\"captcha\":\"7391")] // cut off
+    [InlineData("{\"captcha\":\"\"739154\",\"x\":1")] // broken past its quote
+    [InlineData("{\"captcha\":739154}")]
+    [InlineData("\"captcha\":739154, \"account\": player@example.com}")] // unquoted values in broken text
+    [InlineData("{\"Captcha\":\"739154\",\"ACCOUNT\":\"player@example.com\"}")] // other case
+    [InlineData("{\"id\":\"call1\",\"data\":\"{\\\"data\\\":\\\"{\\\\\\\"captcha\\\\\\\":\\\\\\\"739154\\\\\\\"}\\\"}\"}")] // nested twice
+    [InlineData("{\"account\":{\"mail\":\"player@example.com\"},\"captcha\":[739154]}")] // objects and arrays
+    [InlineData("captcha=739154&account=player@example.com")] // no JSON at all
+    [InlineData("{\"account\":\"player@example.com\",\"captcha\":\"739154\",")] // unreadable: the e-mail hidden whole
+    public void EveryFormOfASecretIsMasked(string text)
+    {
+        string shown = LogMask.Apply(text);
+        Assert.DoesNotContain("739154", shown);
+        Assert.DoesNotContain("player", shown);
+        Assert.Contains(LogMask.Hidden, shown);
+    }
+
+    [Fact]
+    public void TextThatCannotBeReadIsMaskedWithoutThrowing()
+    {
+        string broken = "{\"captcha\":\"" + '\uD800' + "739154\\uDC00\",\"account\":\"\\u12";
+        string shown = LogMask.Apply(broken);
+        Assert.DoesNotContain("739154", shown);
+    }
+
+    [Fact]
+    public void A_crafted_reply_of_megabytes_is_masked_in_one_pass()
+    {
+        // Keys quoted at ever fewer levels of escaping: no later quote closes an earlier one, so the old
+        // pattern scanned to the end from each of them.
+        var sb = new System.Text.StringBuilder("{\"captcha\":\"739154\"} ");
+        for (int level = 1000; level > 0; level--)
+        {
+            string q = new string('\\', level) + "\"";
+            sb.Append(q).Append("captcha").Append(q).Append(':').Append(q).Append('x');
+        }
+        string crafted = sb.ToString();
+        var watch = System.Diagnostics.Stopwatch.StartNew();
+        string shown = LogMask.Apply(crafted);
+        Assert.DoesNotContain("739154", shown);
+        // Generous: a linear pass takes milliseconds, the old pattern took seconds per megabyte.
+        Assert.InRange(watch.ElapsedMilliseconds, 0, 2000);
+    }
+
+    [Theory]
     [InlineData("{\"code\":0}")]
     [InlineData("{ \"taskId\" : \"t1\" }")]
     [InlineData("not json")]

@@ -58,7 +58,6 @@ public class NativeBridgeTests : SdkFixture
     [InlineData("", "onMessage 回调，result is empty")]
     [InlineData("{\"id\":\"call1\"", "onMessage 回调，unreadable envelope")]
     [InlineData("{\"id\":1,\"data\":\"x\"}", "onMessage 回调，unreadable envelope")]
-    [InlineData("{\"id\":\"call1\",\"data\":{}}", "onMessage 回调，unreadable envelope")]
     [InlineData("null", "onMessage 回调，unreadable envelope")]
     [InlineData("{\"data\":\"x\"}", "callId=, there is no corresponding callback")]
     [InlineData("{\"id\":\"call9\",\"data\":\"x\"}", "callId=call9, there is no corresponding callback")]
@@ -70,6 +69,20 @@ public class NativeBridgeTests : SdkFixture
         Assert.True(Log.Contains(LogLevel.Error, error), LogText());
         Assert.Empty(got);
         Assert.Single(NativeBridge.PendingCalls);
+    }
+
+    [Theory]
+    [InlineData("{}")]
+    [InlineData(null)] // invalid UTF-16, which an attribute cannot carry
+    public void AnEnvelopeWhoseDataCannotBeReadAnswersItsCallerOnceWithNothing(string? data)
+    {
+        data ??= "\"" + '\uD800' + "\"";
+        MakeBridge();
+        Send();
+        QuobSDK().onMessage("{\"id\":\"call1\",\"data\":" + data + "}");
+        Assert.True(Log.Contains(LogLevel.Error, "onMessage 回调，unreadable envelope"), LogText());
+        Assert.Equal([null], got);
+        Assert.Empty(NativeBridge.PendingCalls);
     }
 
     [Fact]

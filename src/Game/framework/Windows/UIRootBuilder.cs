@@ -20,6 +20,7 @@ public static class UIRootBuilder
         var system = MakeCanvas(go, "SystemCanvas", 3);
         var root = go.AddComponent<UIRootTwoD>();
         if (!root) return UIRootTwoD.Instance!;
+        SaveNotice.AddTo(system);
         root.normalCanvas = normal;
         root.modalCanvas = modal;
         root.tipCanvas = tips;

@@ -8,6 +8,12 @@ public sealed class UIRootTwoD : Behaviour
     /// <summary>The one root of the process.</summary>
     public static UIRootTwoD? Instance { get; private set; }
 
+    /// <summary>Forgets a root destroyed with the world, so no stale reference outlives a reset; a live one stays.</summary>
+    internal static void ForgetIfDestroyed()
+    {
+        if (Instance is not null && !Instance) Instance = null;
+    }
+
     public Canvas? normalCanvas;
     public Canvas? modalCanvas;
     public Canvas? tipCanvas;

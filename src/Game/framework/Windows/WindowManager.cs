@@ -39,9 +39,12 @@ public sealed class WindowManager : Singleton<WindowManager>
     public void Close(string key)
     {
         if (!windows.TryGetValue(key, out var window)) return;
+        if (window is null) Log.Error("open window fail window is null " + key);
         if (window == null)
         {
-            Log.Error("open window fail window is null " + key);
+            // Gone (its template missing, or destroyed with a scene): nothing to close, and the key is stale.
+            openWindows.Remove(key);
+            if (window is not null) windows.Remove(key);
             return;
         }
         if (!window.hasOpen) return;
@@ -52,7 +55,13 @@ public sealed class WindowManager : Singleton<WindowManager>
     /// <summary>The kept window for the key, loaded on first request; null when its load failed, now or earlier.</summary>
     public BaseWindow? GetOrLoad(string key)
     {
-        if (windows.TryGetValue(key, out var kept)) return kept;
+        if (windows.TryGetValue(key, out var kept))
+        {
+            if (kept is null || kept) return kept;
+            // Destroyed since it was kept: forget it and its open state, and load it anew.
+            windows.Remove(key);
+            openWindows.Remove(key);
+        }
         var window = Load(key, out bool remember);
         if (remember) windows[key] = window;
         return window;
@@ -90,6 +99,13 @@ public sealed class WindowManager : Singleton<WindowManager>
     BaseWindow? Load(string key, out bool remember)
     {
         remember = true;
+        if (UIRootTwoD.Instance == null)
+        {
+            // A window outside the root would be lost with the scene; fail now and try again when a root exists.
+            Log.Error($"window {key} cannot be loaded: there is no UI root to sit under");
+            remember = false;
+            return null;
+        }
         var template = ResourceLoader.Instance.LoadWindowTemplate(key);
         if (template == null)
         {
@@ -107,19 +123,8 @@ public sealed class WindowManager : Singleton<WindowManager>
             EngineObject.Destroy(instance);
             return null;
         }
-        AttachToRoot(window);
+        UIRootTwoD.Instance.SortWindow(window.Transform, window.windowInfo.windowType);
         return window;
-    }
-
-    static void AttachToRoot(BaseWindow window)
-    {
-        var root = UIRootTwoD.Instance;
-        if (root == null)
-        {
-            Log.Error($"window {window.Key} has no UI root to sit under");
-            return;
-        }
-        root.SortWindow(window.Transform, window.windowInfo.windowType);
     }
 
     /// <summary>Forgets every window (tests start from an empty world).</summary>

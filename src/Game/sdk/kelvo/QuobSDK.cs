@@ -81,14 +81,9 @@ public class QuobSDK : Behaviour
             return;
         }
         Log.Info("初始化SDK结束回调，data: " + LogMask.Apply(data));
-        int code;
-        try
+        int? read = Parse<int?>("初始化SDK结束回调", data, null, d => ReplyCode.Read(JsonMapper.Parse(d)));
+        if (read is not int code)
         {
-            code = ReplyCode.Read(JsonMapper.Parse(data));
-        }
-        catch (JsonMapException ex)
-        {
-            Log.Error("初始化SDK结束回调，unreadable reply: " + ex.Message);
             callback?.Invoke(null);
             return;
         }
@@ -112,7 +107,7 @@ public class QuobSDK : Behaviour
         ArgumentNullException.ThrowIfNull(recordType);
         NativeBridge.CallApi("getUserInfo", data =>
         {
-            var user = Parse("getUserInfo", data, null, d =>
+            var user = Parse("getUserInfo 回调", data, null, d =>
             {
                 var tree = JsonMapper.Parse(d);
                 if (tree["code"].AsInt32() != 0) return null;
@@ -129,7 +124,7 @@ public class QuobSDK : Behaviour
         ArgumentNullException.ThrowIfNull(recordType);
         NativeBridge.CallApi("getTaskList", data =>
         {
-            var tasks = Parse("getTaskList", data, new List<object>(), d => ReadList(d, recordType) ?? new List<object>());
+            var tasks = Parse("getTaskList 回调", data, new List<object>(), d => ReadList(d, recordType) ?? new List<object>());
             callback?.Invoke(tasks);
         }, null);
     }
@@ -138,7 +133,7 @@ public class QuobSDK : Behaviour
     {
         NativeBridge.CallApi("getOnlineParams", data =>
         {
-            var result = Parse("getOnlineParams", data, null, d => JsonMapper.FromJson<T>(d));
+            var result = Parse("getOnlineParams 回调", data, null, d => JsonMapper.FromJson<T>(d));
             callback?.Invoke(result);
         }, null);
     }
@@ -149,7 +144,7 @@ public class QuobSDK : Behaviour
         NativeBridge.CallApi("trigger", data =>
         {
             Log.Info("onTriggerFinished 回调，data: " + LogMask.Apply(data));
-            var reply = Parse("trigger", data, null, d => ReplyCode.ReadRecord<TriggerReturn>(d, (r, c) => r.code = c));
+            var reply = Parse("trigger 回调", data, null, d => ReplyCode.ReadRecord<TriggerReturn>(d, (r, c) => r.code = c));
             callback?.Invoke(reply);
         }, parameters);
     }
@@ -159,7 +154,7 @@ public class QuobSDK : Behaviour
         NativeBridge.CallApi("showAds", data =>
         {
             Log.Info("onShowAdsFinished 回调，data: " + LogMask.Apply(data));
-            var reply = Parse("showAds", data, null, d => ReplyCode.ReadRecord<ShowAdReturn>(d, (r, c) => r.code = c));
+            var reply = Parse("showAds 回调", data, null, d => ReplyCode.ReadRecord<ShowAdReturn>(d, (r, c) => r.code = c));
             callback?.Invoke(reply);
         }, new Dictionary<string, object?> { ["id"] = id });
     }
@@ -169,7 +164,7 @@ public class QuobSDK : Behaviour
         NativeBridge.CallApi("getAdsStatus", data =>
         {
             Log.Info("getAdsStatus 回调，data: " + LogMask.Apply(data));
-            var code = Parse("getAdsStatus", data, ReplyCode.Missing, d =>
+            var code = Parse("getAdsStatus 回调", data, ReplyCode.Missing, d =>
             {
                 var map = JsonMapper.ToMap(d);
                 if (!map.TryGetValue("code", out var value)) return ReplyCode.Missing;
@@ -186,7 +181,7 @@ public class QuobSDK : Behaviour
         {
             Log.Info("onExchange 回调，data: " + LogMask.Apply(data));
             const int empty = -2;
-            var code = Parse("exchange", data, empty, d =>
+            var code = Parse("exchange 回调", data, empty, d =>
                 ReplyCode.ReadRecord<ExchangeReturn>(d, (r, c) => r.code = c)?.code ?? empty);
             callback?.Invoke(code);
         }, parameters);
@@ -200,7 +195,7 @@ public class QuobSDK : Behaviour
         NativeBridge.CallApi("exchangeList", data =>
         {
             Log.Info("onExchangeList 回调，data: " + LogMask.Apply(data));
-            var items = Parse("exchangeList", data, null, d => ReadList(d, typeof(ExchangeItem))?.Cast<ExchangeItem>().ToList());
+            var items = Parse("exchangeList 回调", data, null, d => ReadList(d, typeof(ExchangeItem))?.Cast<ExchangeItem>().ToList());
             callback?.Invoke(items);
         }, new Dictionary<string, object?> { ["taskId"] = taskId });
     }
@@ -210,7 +205,7 @@ public class QuobSDK : Behaviour
         NativeBridge.CallApi("sendCaptcha", data =>
         {
             Log.Info("onSendCaptcha 回调，data: " + LogMask.Apply(data));
-            var reply = Parse("sendCaptcha", data, null, d => ReplyCode.ReadRecord<CaptchaReturn>(d, (r, c) => r.code = c));
+            var reply = Parse("sendCaptcha 回调", data, null, d => ReplyCode.ReadRecord<CaptchaReturn>(d, (r, c) => r.code = c));
             callback?.Invoke(reply);
         }, new Dictionary<string, object?> { ["account"] = account });
     }
@@ -221,16 +216,17 @@ public class QuobSDK : Behaviour
     /// Parses a reply's data; an empty or unreadable reply gives the request's own empty value, so
     /// the caller is always answered once. Parsing stays outside the caller's callback.
     /// </summary>
-    static T Parse<T>(string api, string? data, T empty, Func<string, T> read)
+    static T Parse<T>(string label, string? data, T empty, Func<string, T> read)
     {
         if (string.IsNullOrEmpty(data)) return empty;
         try
         {
             return read(data);
         }
-        catch (JsonMapException ex)
+        catch (Exception ex) // the mapper raises its own error, but no failure to read may reach the caller's path
         {
-            Log.Error(api + " 回调，unreadable reply: " + ex.Message);
+            // The parser quotes the text it choked on, so its message is masked like the reply.
+            Log.Error(label + "，unreadable reply: " + LogMask.Apply(ex.Message));
             return empty;
         }
     }

@@ -9,6 +9,9 @@ public sealed class FloatTip : BaseWindowWrapper<FloatTip>
     /// <summary>Height the toast rises to before it closes.</summary>
     public const float RiseTo = 300f;
 
+    /// <summary>Seconds of game time from opening to closing: pop, wait, rise.</summary>
+    public const float Lifetime = 0.2f + 0.2f + 1f + 1f;
+
     Text? txtTip;
     RectTransform? bg;
     [NonSerialized] Sequence? sequence;
@@ -23,7 +26,15 @@ public sealed class FloatTip : BaseWindowWrapper<FloatTip>
     {
         StopSequence();
         if (txtTip != null) txtTip.Value = args is { Length: > 0 } && args[0] is string text ? text : "";
-        if (bg == null) return;
+        if (bg == null)
+        {
+            // Nothing to animate, but the toast must still go away on time.
+            Log.Error("FloatTip has no rect-shaped \"bg\"; it closes after " + Lifetime + " s without moving");
+            sequence = Tweens.Sequence()
+                .AppendInterval(Lifetime)
+                .AppendCallback(() => WindowManager.Instance.Close<FloatTip>());
+            return;
+        }
         var p = bg.LocalPosition;
         bg.LocalPosition = new Vector3(p.X, 0f, p.Z);
         sequence = Tweens.Sequence()

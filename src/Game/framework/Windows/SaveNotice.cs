@@ -1,0 +1,48 @@
+using System.Numerics;
+using Engine;
+using Game.Common;
+
+namespace Game.Framework;
+
+/// <summary>
+/// A plain banner at the top of the screen, above every window, shown while progress is not being
+/// saved (a read-only or full disk) and hidden again once a save works. It never catches touches.
+/// </summary>
+public sealed class SaveNotice : Behaviour
+{
+    public const string ChineseText = "游戏进度暂时无法保存，请检查存储空间";
+    public const string EnglishText = "Progress is not being saved: check the free disk space";
+
+    /// <summary>Where the notice reads whether saving fails; the engine's store unless replaced.</summary>
+    [NonSerialized] public Func<bool> savingFails = () => Prefs.SavingFails;
+
+    GameObject? banner;
+    Text? label;
+
+    /// <summary>The banner object (hidden while saving works).</summary>
+    public GameObject? Banner => banner;
+
+    /// <summary>Builds the hidden banner under the canvas and the notice that shows it.</summary>
+    public static SaveNotice AddTo(Canvas canvas)
+    {
+        var top = new Vector2(0.5f, 1f);
+        var banner = UiFactory.Rect("SaveNotice", canvas.Transform, top, top, new Vector2(0f, -270f), new Vector2(1000f, 110f)).GameObject;
+        WindowStyle.Panel(banner, WindowStyle.ToastColor, 55f, WindowStyle.AccentColor).RaycastTarget = false;
+        var label = WindowStyle.Label(WindowStyle.Fill("txtNotice", banner, 20f), "", 38f, WindowStyle.LightText);
+        label.RaycastTarget = false;
+        banner.SetActive(false);
+        var notice = canvas.GameObject.AddComponent<SaveNotice>();
+        notice.banner = banner;
+        notice.label = label;
+        return notice;
+    }
+
+    protected override void LateUpdate()
+    {
+        if (banner == null) return;
+        bool failing = savingFails();
+        if (failing == banner.ActiveSelf) return;
+        if (failing && label != null) label.Value = Language.IsChinese() ? ChineseText : EnglishText;
+        banner.SetActive(failing);
+    }
+}

@@ -1,0 +1,57 @@
+using Engine;
+using Engine.Tests.Core;
+using Engine.Tests.Prefs;
+
+namespace Engine.Tests.Logging;
+
+public sealed class LogFileTests : WorldFixture
+{
+    readonly TempDataDir dir = new();
+
+    public override void Dispose()
+    {
+        Log.CloseFile();
+        Log.FileRetryInterval = TimeSpan.FromSeconds(5);
+        dir.Dispose();
+        base.Dispose();
+    }
+
+    [Fact]
+    public void A_huge_line_is_cut_in_the_ring_and_in_the_file_saying_how_much_was_cut()
+    {
+        string path = Path.Combine(dir.Path, "game.log");
+        Log.OpenFile(path);
+        Log.Info("reply " + new string('x', 1_000_000));
+        Log.CloseFile();
+
+        string kept = Log.Recent()[^1].Text;
+        Assert.StartsWith("reply xxx", kept);
+        Assert.EndsWith("[991,814 more characters cut]", kept);
+        Assert.InRange(kept.Length, Log.MaxLineLength, Log.MaxLineLength + 40);
+        string written = Assert.Single(File.ReadAllLines(path));
+        Assert.EndsWith(kept, written);
+    }
+
+    [Fact]
+    public void After_a_failed_write_the_file_is_tried_again_later()
+    {
+        using var disk = SmallDisk.TryMount(256 * 1024);
+        if (disk == null) return; // needs root to mount a small disk
+        string path = Path.Combine(disk.Path, "game.log");
+        Log.FileRetryInterval = TimeSpan.Zero; // the first write after the disk has room again
+        Log.OpenFile(path);
+        Log.Info("first");
+        string filler = Path.Combine(disk.Path, "filler");
+        disk.Fill(filler);
+        for (int i = 0; i < 50; i++) Log.Info("while full " + new string('z', 4000));
+
+        File.Delete(filler);
+        Log.Info("after");
+        Log.CloseFile();
+
+        string text = File.ReadAllText(path);
+        Assert.Contains("first", text);
+        Assert.Contains("log line(s) could not be written to this file", text);
+        Assert.EndsWith("after" + Environment.NewLine, text);
+    }
+}

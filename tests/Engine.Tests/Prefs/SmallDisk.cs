@@ -1,0 +1,48 @@
+using System.Diagnostics;
+
+namespace Engine.Tests.Prefs;
+
+/// <summary>A tiny RAM disk (tmpfs) for full-disk tests; only root can mount one, elsewhere there is none.</summary>
+public sealed class SmallDisk : IDisposable
+{
+    SmallDisk(string path) => Path = path;
+
+    public string Path { get; }
+
+    public static SmallDisk? TryMount(long bytes)
+    {
+        if (!OperatingSystem.IsLinux() || Environment.UserName != "root") return null;
+        string path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "idh-disk-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(path);
+        if (Run("mount", "-t", "tmpfs", "-o", $"size={bytes}", "tmpfs", path) == 0) return new SmallDisk(path);
+        Directory.Delete(path);
+        return null;
+    }
+
+    /// <summary>Writes a file until the disk refuses more.</summary>
+    public void Fill(string file)
+    {
+        using var stream = new FileStream(file, FileMode.Create, FileAccess.Write, FileShare.None, bufferSize: 1);
+        var block = new byte[4096];
+        try
+        {
+            while (true) stream.Write(block);
+        }
+        catch (IOException) { }
+    }
+
+    public void Dispose()
+    {
+        Run("umount", "-l", Path);
+        try { Directory.Delete(Path, recursive: true); } catch (IOException) { }
+    }
+
+    static int Run(string file, params string[] args)
+    {
+        var info = new ProcessStartInfo(file) { RedirectStandardError = true, RedirectStandardOutput = true };
+        foreach (var a in args) info.ArgumentList.Add(a);
+        using var p = Process.Start(info)!;
+        p.WaitForExit();
+        return p.ExitCode;
+    }
+}
