@@ -114,8 +114,12 @@ public sealed class DanceResultTests : DanceFixture
         Assert.True(dance.LoadSceneUI.ActiveSelf);
     }
 
-    [Fact]
-    public void Every_start_counts_in_DanceTimes_and_only_the_first_dance_shows_the_tap_hint()
+    [Theory]
+    [InlineData("key")]
+    [InlineData("left button")]
+    [InlineData("right button")]
+    [InlineData("finger")]
+    public void Every_start_counts_in_DanceTimes_and_only_the_first_dance_shows_the_tap_hint(string press)
     {
         var dance = Boot(guideSeen: false);
         Assert.Equal(1, Prefs.GetInt("DanceTimes", 0));
@@ -123,7 +127,13 @@ public sealed class DanceResultTests : DanceFixture
         World.StepFrames(30);
         Assert.True(dance.Cli.ActiveSelf);
 
-        Engine.Input.FeedKey(Key.Space, true);
+        switch (press)
+        {
+            case "key": Engine.Input.FeedKey(Key.Space, true); break;
+            case "left button": Engine.Input.FeedMouseButton(0, true); break;
+            case "right button": Engine.Input.FeedMouseButton(1, true); break;
+            default: Engine.Input.FeedTouch(new Touch(0, new System.Numerics.Vector2(100, 100), default, TouchPhase.Began)); break;
+        }
         World.Step();
         Assert.False(dance.Cli.ActiveSelf);
         Assert.Equal(1, Prefs.GetInt("danceGuide", 0));
