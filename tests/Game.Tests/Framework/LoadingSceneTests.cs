@@ -103,6 +103,21 @@ public class LoadingSceneTests : GameFixture
     }
 
     [Fact]
+    public void A_scene_that_breaks_while_it_is_built_opens_the_console_with_the_error()
+    {
+        LauncherBuilder.Build(false);
+        SceneManager.Register("Broken", () => throw new InvalidOperationException("no halls"));
+        screen.StartLoad = EngineSceneLoad.Start;
+        screen.SceneToLoad = "Broken";
+        Frames(200);
+        Assert.Equal("Broken", SceneManager.ActiveScene.Name);
+        var console = EngineObject.FindFirst<DebugConsole>()!;
+        Assert.True(console.IsOpen);
+        Assert.True(Log.Contains(LogLevel.Error, "Loading \"Broken\" failed: Building scene 'Broken' failed: InvalidOperationException: no halls"));
+        Assert.Contains("E Loading \"Broken\" failed", console.txtLog!.Value);
+    }
+
+    [Fact]
     public void The_screen_registers_the_record_types_with_the_test_factories()
     {
         Frames(1);
@@ -164,6 +179,26 @@ public class LauncherTests : GameFixture
             Assert.NotNull(GameScene.Inst);
         }
         finally { GameApp.Testers = false; }
+    }
+
+    [Fact]
+    public void The_backquote_typed_into_a_text_field_leaves_the_console_closed()
+    {
+        GameApp.Boot("Game");
+        World.Step();
+        var console = EngineObject.FindFirst<DebugConsole>()!;
+        var field = new GameObject("email", rect: true);
+        field.Transform.SetParent(GameObject.Find("Canvas")!.Transform, false);
+        var input = field.AddComponent<InputField>();
+        World.Step();
+        input.ActivateInputField();
+        Engine.Input.FeedKey(DebugConsole.AlternateKey, true);
+        World.Step();
+        Assert.False(console.IsOpen);
+        Engine.Input.FeedKey(DebugConsole.AlternateKey, false);
+        Engine.Input.FeedKey(DebugConsole.ToggleKey, true);
+        World.Step();
+        Assert.True(console.IsOpen);
     }
 
     [Fact]

@@ -94,18 +94,22 @@ public class AdsManagerStartTests : SdkFixture
         Assert.Null(QuobAdsManager.user);
     }
 
+    // reply → the one warning, then the dance cooldown (60 before) and the flying-offer interval (120 before)
     [Theory]
-    [InlineData("{\"code\":0,\"data\":{\"danceInterval\":0}}", "\"danceInterval\" ignored (0)")]
-    [InlineData("{\"code\":0,\"data\":{\"danceInterval\":\"30\"}}", "\"danceInterval\" ignored (absent or not a whole number)")]
-    [InlineData("{\"code\":0,\"data\":{\"danceInterval\":30,\"floatInterval\":-1}}", "\"floatInterval\" ignored (-1)")]
-    public void An_ignored_remote_value_is_logged_once_and_the_last_good_one_stays(string reply, string logged)
+    [InlineData("{\"code\":0,\"data\":{\"danceInterval\":0}}", "\"danceInterval\" ignored (0)", 60, 120)]
+    [InlineData("{\"code\":0,\"data\":{\"danceInterval\":\"30\"}}", "\"danceInterval\" ignored (absent or not a whole number)", 60, 120)]
+    [InlineData("{\"code\":0,\"data\":{\"danceInterval\":12.5}}", "\"danceInterval\" ignored (absent or not a whole number)", 60, 120)]
+    [InlineData("{\"code\":0,\"data\":{\"floatInterval\":45}}", "\"danceInterval\" ignored (absent or not a whole number)", 60, 120)]
+    [InlineData("{\"code\":0,\"data\":{\"danceInterval\":30,\"floatInterval\":-1}}", "\"floatInterval\" ignored (-1)", 30, 120)]
+    public void An_ignored_remote_value_is_logged_once_and_the_last_good_one_stays(string reply, string logged, int dance, int flying)
     {
         StartManager();
         ReplyLast("{\"code\":0}");
         QuobAdsManager.DansTimer = 60;
         Reply(Plugin.Requests.First(r => r.Api == "getOnlineParams").Id, reply);
-        Assert.Single(Log.Recent(), l => l.Level == LogLevel.Warning && l.Text.Contains(logged, StringComparison.Ordinal));
-        Assert.True(QuobAdsManager.DansTimer is 60 or 30);
+        Assert.Single(Log.Recent(), l => l.Level == LogLevel.Warning && l.Text.Contains("ignored", StringComparison.Ordinal));
+        Assert.Contains(Log.Recent(), l => l.Level == LogLevel.Warning && l.Text.Contains(logged, StringComparison.Ordinal));
+        Assert.Equal((dance, flying), (QuobAdsManager.DansTimer, QuobAdsManager.floatToolTimer));
     }
 
     [Theory]

@@ -70,6 +70,24 @@ public class AdsRoadTests : TriggerTableFixture
         Assert.DoesNotContain("AdsUI.TimeRewardAds", Calls());
     }
 
+    [Theory]
+    [InlineData("{\"data\":{\"eventName\":\"doubleDiamond\",\"id\":\"A\",\"type\":\"normalAds\"}}", new int[0])] // no code: -1
+    [InlineData("{\"code\":0,\"data\":{\"eventName\":\"doubleDiamond\",\"id\":\"A\",\"type\":\"video\"}}", new[] { -1 })]
+    [InlineData("{\"code\":202,\"data\":{\"eventName\":\"doubleDiamond\",\"id\":\"A\"}}", new[] { -1 })]
+    public void A_trigger_reply_that_says_nothing_asks_for_no_ad_and_pays_nothing(string reply, int[] runs)
+    {
+        // An earlier watched ad leaves its code behind; it must not be paid again.
+        Deal(2, "priceSkillUp", 0, "normalAds");
+        RunHandlers();
+        GameAdsMG.TimeRewardAdsTrigger();
+        Reply(Last("trigger").Id, reply);
+        RunHandlers();
+        Assert.Equal(200, Table.code_result);
+        Assert.DoesNotContain(Plugin.Requests, r => r.Api == "showAds");
+        Assert.Equal(runs, HandlerRuns("doubleDiamond"));
+        Assert.DoesNotContain("AdsUI.TimeRewardAds", Calls());
+    }
+
     [Fact]
     public void A_showAds_reply_of_302_shows_ad_is_loading_and_runs_no_handler()
     {
@@ -131,11 +149,17 @@ public class AdsRoadTests : TriggerTableFixture
         Assert.Empty(HandlerRuns("dance_click")); // this road never reaches the table
     }
 
-    [Fact]
-    public void On_the_simulator_a_seeded_trigger_goes_through_its_ad_to_the_handler()
+    // seed → the simulator's showAds answer, the codes "doubleDiamond" ran with, whether double income started
+    [Theory]
+    [InlineData(66, "{\"code\":0,\"data\":{\"eventName\":\"\",\"type\":\"normal\"}}", "100,200", true)]
+    [InlineData(9, "{\"code\":0,\"data\":{\"eventName\":\"\",\"type\":\"excitation\"}}", "100,201", true)]
+    [InlineData(16, "{\"code\":301,\"data\":{\"eventName\":\"\",\"type\":\"normal\"}}", "100,23010", false)]
+    [InlineData(24, "{\"code\":302,\"data\":{\"eventName\":\"\",\"type\":\"normal\"}}", "100", false)]
+    public void On_the_simulator_a_seeded_trigger_goes_through_its_ad_to_the_handler(int seed, string shownReply, string runs, bool doubled)
     {
         GameStatics.ResetAll(new SimulatorPlugin());
         World.Reset();
+        Game.Framework.UIRootBuilder.Build(); // the float tips sit under it
         var go = new GameObject("SDKSimulator");
         go.AddComponent<SDKSimulator>().replyDelay = 0.1f;
         var bridge = new GameObject("QuobSDK").AddComponent<QuobSDK>();
@@ -148,26 +172,20 @@ public class AdsRoadTests : TriggerTableFixture
         canvas.AddComponent<Game.UI.AdsUI>();
         canvas.AddComponent<Game.CashOut.PPUIManager>();
         World.StepSeconds(1f);
+        RandomUtil.Seed(seed);
+        Log.ClearRecent();
 
-        // The first fixed seed under which the simulator offers an ad and shows it: the handler
-        // then runs with 200, or 201 when the showAds reply says the ad came with cash.
-        for (int seed = 1; seed <= 40; seed++)
-        {
-            RandomUtil.Seed(seed);
-            Log.ClearRecent();
-            GameAdsMG.TimeRewardAdsTrigger();
-            World.StepSeconds(1f);
-            var trigger = Logged("onTriggerFinished 回调，data: ");
-            if (trigger["code"].AsInt32() != 0 || trigger["data"]["type"].AsString() != "normalAds") continue;
-            var shown = Logged("onShowAdsFinished 回调，data: ");
-            if (shown["code"].AsInt32() != 0) continue;
-            int paid = shown["data"]["type"].AsString() == "normal" ? 200 : 201;
-            Assert.Equal([100, paid], HandlerRuns("doubleDiamond"));
-            if (paid == 200) Assert.Contains("AdsUI.TimeRewardAds", Calls());
-            else Assert.Equal(["PPUIManager.GetPaypalCoinTX", "AdsUI.TimeRewardAds"], Calls());
-            return;
-        }
-        Assert.Fail("no seed in 1..40 brought a shown ad");
+        GameAdsMG.TimeRewardAdsTrigger();
+        World.StepSeconds(1f);
+
+        var trigger = Logged("onTriggerFinished 回调，data: ");
+        Assert.Equal((0, "normalAds", "doubleDiamond"), (trigger["code"].AsInt32(), trigger["data"]["type"].AsString(), trigger["data"]["eventName"].AsString()));
+        // The simulator's answer names no event and says "normal" or "excitation": the trigger's handler still runs.
+        Assert.Equal(shownReply, Logged("onShowAdsFinished 回调，data: ").ToJson());
+        Assert.Equal(runs.Split(',').Select(int.Parse), HandlerRuns("doubleDiamond"));
+        Assert.Equal(doubled, Game.UI.AdsUI.Countdown > 0);
+        Assert.Equal(runs.EndsWith("201", StringComparison.Ordinal), Calls().Contains("PPUIManager.GetPaypalCoinTX"));
+        Assert.Equal(runs == "100", TipShown(GameAdsMG.AdLoading));
     }
 
     static Engine.Json.JsonTree Logged(string prefix) =>

@@ -5,7 +5,7 @@ namespace Game.Framework;
 
 /// <summary>
 /// The in-game debug console: an overlay above every scene and window that lists the newest
-/// lines of the log ring. F1 (or the backquote key) opens and closes it.
+/// lines of the log ring. F1 (or the backquote key, outside a text field) opens and closes it.
 /// </summary>
 public sealed class DebugConsole : Behaviour
 {
@@ -16,7 +16,7 @@ public sealed class DebugConsole : Behaviour
     public const int SortOrder = 10000;
 
     /// <summary>Lines shown at once, newest at the bottom.</summary>
-    public const int VisibleLines = 38;
+    public const int VisibleLines = 42;
 
     /// <summary>Characters kept of each line, so one line never wraps over the next.</summary>
     public const int LineLength = 100;
@@ -36,9 +36,13 @@ public sealed class DebugConsole : Behaviour
 
     protected override void Update()
     {
-        if (Input.GetKeyDown(ToggleKey) || Input.GetKeyDown(AlternateKey)) Toggle();
+        if (Input.GetKeyDown(ToggleKey) || (Input.GetKeyDown(AlternateKey) && !Typing())) Toggle();
         if (IsOpen) Refresh();
     }
+
+    /// <summary>A text field has the keyboard: the backquote is a character there.</summary>
+    static bool Typing() =>
+        EventSystem.Current?.CurrentSelected?.GetComponent<InputField>() is { IsFocused: true };
 
     public void Toggle()
     {

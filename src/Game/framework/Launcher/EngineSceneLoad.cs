@@ -10,7 +10,18 @@ public sealed class EngineSceneLoad : ILoadOperation
     public EngineSceneLoad(SceneLoad load) => this.load = load;
 
     /// <summary>Starts the background load of the named scene.</summary>
-    public static ILoadOperation Start(string sceneName) => new EngineSceneLoad(SceneManager.LoadSceneAsync(sceneName));
+    public static ILoadOperation Start(string sceneName)
+    {
+        var load = new EngineSceneLoad(SceneManager.LoadSceneAsync(sceneName));
+        // Building the scene can still fail once the loading screen is gone: the debug console shows it.
+        load.Completed += op =>
+        {
+            if (op.Error == null) return;
+            Log.Error("Loading \"" + sceneName + "\" failed: " + op.Error);
+            DebugConsole.ShowIfPresent();
+        };
+        return load;
+    }
 
     public float Progress => load.Progress;
 

@@ -26,7 +26,7 @@ public sealed class LoadSceneAsync : Behaviour
     public string SceneToLoad = HallScene;
 
     /// <summary>How the load is started; the engine's background load unless replaced.</summary>
-    public Func<string, ILoadOperation> StartLoad = StartEngineLoad;
+    public Func<string, ILoadOperation> StartLoad = EngineSceneLoad.Start;
 
     /// <summary>Random test users for the simulator, made once.</summary>
     public static readonly UserFactory TestUserFactory = MakeTestUser;
@@ -79,17 +79,4 @@ public sealed class LoadSceneAsync : Behaviour
         unlockCountry = RandomUtil.Range(1, 10),
         userLevel = RandomUtil.Range(1, 10),
     };
-
-    static ILoadOperation StartEngineLoad(string sceneName)
-    {
-        var load = new EngineSceneLoad(SceneManager.LoadSceneAsync(sceneName));
-        // Building the scene can still fail once the screen is gone: the debug console shows it.
-        load.Completed += op =>
-        {
-            if (op.Error == null) return;
-            Log.Error("Loading \"" + sceneName + "\" failed: " + op.Error);
-            DebugConsole.ShowIfPresent();
-        };
-        return load;
-    }
 }
