@@ -65,13 +65,15 @@ public sealed partial class PPConfirm : BaseWindowWrapper<PPConfirm>
     {
         var next = args is { Length: > 0 } ? args[0] as string : null;
         // A code and a tick given for one task do not carry over to another.
-        if (next != taskId)
-        {
-            if (codeInput != null) codeInput.Text = "";
-            termsToggle?.SetIsOnWithoutNotify(false);
-        }
+        if (next != taskId) ClearCodeAndTick();
         taskId = next;
         UpdateButtons();
+    }
+
+    void ClearCodeAndTick()
+    {
+        if (codeInput != null) codeInput.Text = "";
+        termsToggle?.SetIsOnWithoutNotify(false);
     }
 
     protected override void AddListeners()
@@ -193,6 +195,8 @@ public sealed partial class PPConfirm : BaseWindowWrapper<PPConfirm>
             Tip(tip);
             return;
         }
+        // A code pays once; the next payout, of whichever task, needs a new code and tick.
+        ClearCodeAndTick();
         SDKHelper.FetchAll(() => EventBus.Dispatch(GameEvent.UpdateExchangeView, Array.Empty<object>()));
         Close();
     }

@@ -23,11 +23,12 @@ public sealed class PPEntrance : Behaviour
     GameObject? redTip;
     float pollTimer;
     bool duplicate;
+    bool shown;
     [NonSerialized] object? shownUser;
     [NonSerialized] List<object>? shownTasks;
 
-    /// <summary>Whether the entry is showing.</summary>
-    public bool Shown => ppButton != null && ppButton.GameObject.ActiveSelf;
+    /// <summary>Whether the entry has come up (it stays up, though the dance race keeps it out of sight).</summary>
+    public bool Shown => shown;
 
     protected override void Awake()
     {
@@ -63,6 +64,9 @@ public sealed class PPEntrance : Behaviour
     protected override void Update()
     {
         if (duplicate || ppButton == null) return;
+        // The race fills the whole screen; the entry is back with the hall.
+        bool inRace = SceneManager.ActiveScene?.Name == Game.Hall.Dance.DanceContent.SceneName;
+        if (ppButton.GameObject.ActiveSelf != (shown && !inRace)) ppButton.GameObject.SetActive(shown && !inRace);
         var sdk = QuobSDK.Instance;
         if (sdk == null || !sdk.IsAlive || !sdk.showPPEntrance || !SDKHelper.IsInitialized) return;
 
@@ -75,9 +79,10 @@ public sealed class PPEntrance : Behaviour
         }
 
         bool held = SDKHelper.currentUser != null && SDKHelper.taskList != null;
-        if (held && !ppButton.GameObject.ActiveSelf)
+        if (held && !shown)
         {
-            ppButton.GameObject.SetActive(true);
+            shown = true;
+            ppButton.GameObject.SetActive(!inRace);
             SDKHelper.FetchAll(null);
             Refresh(null);
             return;

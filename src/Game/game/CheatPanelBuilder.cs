@@ -5,7 +5,7 @@ using Game.UI;
 namespace Game.Hall;
 
 /// <summary>
-/// Builds the testers' cheat panel on the HUD root: the small "GM" button at the top left and the
+/// Builds the testers' cheat panel on the HUD root: the small "GM" button at the right edge and the
 /// panel "GMUI" with a grid of captioned buttons, wired into <see cref="ZumetGM"/>.
 /// </summary>
 public static class CheatPanelBuilder
@@ -53,7 +53,7 @@ public static class CheatPanelBuilder
         gm.ManJi = Cell("ManJi", "Max all cities", Color.FromBytes(255, 143, 0));
         gm.DeleteAll = Cell("DeleteAll", "WIPE ALL DATA", Danger);
 
-        gm.GmBtn = Captioned(root, "GmBtn", new Vector2(0f, 1f), new Vector2(70, -430), new Vector2(110, 70), "GM", Danger, 38f);
+        gm.GmBtn = Captioned(root, "GmBtn", new Vector2(1f, 1f), new Vector2(-70, -600), new Vector2(110, 70), "GM", Danger, 38f);
         return gm;
     }
 

@@ -72,6 +72,7 @@ public sealed class ZumetGM : Behaviour
     /// <summary>The main-level panel and the upgrade buttons show the stored values again.</summary>
     public static void RefreshHud()
     {
+        MainLevelUI.Inst?.Outupdateui();
         BtnUpUI.UpdateAllUI();
     }
 
@@ -80,8 +81,7 @@ public sealed class ZumetGM : Behaviour
     /// <summary>The current city's main level, that many times one higher.</summary>
     public static void AddMainLevels(int times)
     {
-        for (int i = 0; i < times; i++)
-            PrefsHelper.SetInt(CityKeys.Of(City, "MainLevel"), MainLevelUI.GetLevel(-1) + 1);
+        for (int i = 0; i < times; i++) MainLevelUI.AddLevel();
         RefreshHud();
     }
 

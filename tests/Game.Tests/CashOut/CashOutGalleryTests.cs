@@ -24,4 +24,18 @@ public class CashOutGalleryTests : WindowsFixture
         Assert.Equal(open, string.Join(",", Manager.OpenWindows));
         Assert.Empty(Errors());
     }
+
+    [Fact]
+    public void TheHallLoadedAgainKeepsItsOneEntry()
+    {
+        SceneManager.LoadSceneNow("Game");
+        World.StepFrames(3);
+        var first = PPEntrance.Inst;
+        SceneManager.LoadSceneNow("Game");
+        World.StepFrames(3);
+
+        Assert.Same(first, PPEntrance.Inst);
+        Assert.True(first!.IsAlive);
+        Assert.Single(EngineObject.FindAll<PPEntrance>(true), e => e.IsAlive);
+    }
 }

@@ -130,4 +130,26 @@ public class PPEntranceTests : CashOutFixture
         Assert.True(IsOpen<PPExchange>());
         Assert.Equal(new[] { nameof(PPExchange) }, Manager.OpenWindows);
     }
+
+    [Fact]
+    public void TheDanceRaceKeepsTheEntryOutOfSightAndTheHallBringsItBack()
+    {
+        InitReplied();
+        World.Step();
+        Answer("getUserInfo", UserReply(User()));
+        Answer("getTaskList", TasksReply());
+        World.Step();
+        var pill = entry.Transform.Find("btnPP")!.GameObject;
+
+        SceneManager.LoadSceneNow("Dance");
+        World.StepFrames(2);
+        Assert.True(entry.IsAlive);
+        Assert.False(pill.ActiveSelf);
+        Assert.True(entry.Shown);
+
+        SceneManager.LoadSceneNow("Game");
+        World.StepFrames(2);
+        Assert.Same(entry, PPEntrance.Inst);
+        Assert.True(pill.ActiveSelf);
+    }
 }

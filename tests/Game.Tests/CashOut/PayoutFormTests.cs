@@ -183,6 +183,21 @@ public class PayoutFormTests : CashOutFixture
     }
 
     [Fact]
+    public void AUsedCodeIsClearedWithTheTickEvenForTheSameTask()
+    {
+        OpenFilled("t1");
+        ConfirmButton.OnClick.Invoke();
+        Answer("exchange", "{\"code\":0}");
+
+        Windows.Open<PPConfirm>("t1");
+        Assert.Equal(Email, EmailField.Text);
+        Assert.Equal("", CodeField.Text);
+        Assert.False(Terms.IsOn);
+        World.Step();
+        Assert.False(ConfirmButton.Interactable);
+    }
+
+    [Fact]
     public void AnotherTaskClearsTheCodeAndTheTickButKeepsTheAddress()
     {
         OpenFilled("t1");

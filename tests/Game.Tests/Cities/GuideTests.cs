@@ -80,4 +80,17 @@ public sealed class GuideTests : CityFixture
         World.StepSeconds(0.1f);
         Assert.Equal(1f, badge.Color.A, 3);
     }
+
+    [Fact]
+    public void The_level_hint_shows_with_a_full_bar_early_on_and_goes_with_the_pop_up()
+    {
+        LoadHall();
+        var hint = GuideMG.instance!.levelUpXSBtn!;
+        Assert.False(hint.ActiveSelf);
+        PrefsHelper.SetInt("0MainLevelProgress", 2); // total level 1 needs two payments
+        MainLevelUI.Inst!.RefreshBar();
+        Assert.True(hint.ActiveSelf);
+        MainLevelUI.Inst.OpenLevelUpPopup();
+        Assert.False(hint.ActiveSelf);
+    }
 }

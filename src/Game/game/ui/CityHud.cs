@@ -5,7 +5,8 @@ namespace Game.UI;
 
 /// <summary>
 /// The HUD's city and extras part: the side buttons "Panel/btnExt" and "Panel/btnWorld" with
-/// their "Tips" badges, the panels "ExtLevelUp" and "ExtWorld", and the tutorial hints.
+/// their "Tips" badges, the panels "ExtLevelUp" and "ExtWorld", the tutorial hints and the
+/// testers' cheat panel.
 /// </summary>
 public static class CityHud
 {
@@ -21,30 +22,11 @@ public static class CityHud
         var panel = root.Transform.Find("Panel")!;
         SideButton(panel, "btnExt", "EXTRAS", SpriteShape.Star, Color.FromBytes(126, 87, 194), Color.FromBytes(81, 45, 168), 660f);
         SideButton(panel, "btnWorld", "MAP", SpriteShape.Arrow, Color.FromBytes(38, 166, 154), Color.FromBytes(0, 121, 107), 470f);
-        GuideHints.Build(root); // under the panels: an open panel covers the tutorial
+        // Drawn in this order: an open panel covers the tutorial and the testers' button.
+        GuideHints.Build(root);
+        Game.Hall.CheatPanelBuilder.Build(root.Transform);
         ExtLevelUpBuilder.Build(root.Transform).SetActive(false);
         ExtWorldBuilder.Build(root.Transform).SetActive(false);
-        WirePanels(root);
-    }
-
-    /// <summary>The panels' components and their open and close buttons.</summary>
-    static void WirePanels(GameObject root)
-    {
-        root.AddComponent<ExtUpUI>();
-        root.AddComponent<ExtWorldUI>();
-        var t = root.Transform;
-        void Bind(string button, string panel, Action? refresh)
-        {
-            var target = t.Find(panel)!.GameObject;
-            t.Find(button)!.GameObject.GetComponent<Button>()!.OnClick.AddListener(() =>
-            {
-                target.SetActive(true);
-                refresh?.Invoke();
-            });
-            t.Find(panel + "/btnClose")!.GameObject.GetComponent<Button>()!.OnClick.AddListener(() => target.SetActive(false));
-        }
-        Bind("Panel/btnExt", "ExtLevelUp", () => ExtUpUI.Inst?.UpdateUI());
-        Bind("Panel/btnWorld", "ExtWorld", () => ExtWorldUI.Inst?.UpdateUI());
     }
 
     /// <summary>A round side button with its caption and a pulsing red badge "Tips" (hidden until a refresh shows it).</summary>

@@ -15,22 +15,25 @@ static class GuideHints
     public static void Build(GameObject root)
     {
         var guide = root.GetComponent<GuideMG>() ?? root.AddComponent<GuideMG>();
-        // Above the middle of the hall, so that taps on the hall itself stay hall taps.
-        guide.firstXSBtn = Hint(root.Transform, "firstGuide", "Tap the hall to speed it up!", new Vector2(0, 330), new Vector2(0, -120), 0f);
+        // Above the middle of the hall (so taps on the hall stay hall taps), below the level hint.
+        guide.firstXSBtn = Hint(root.Transform, "firstGuide", "Tap the hall to speed it up!", new Vector2(0, 250), new Vector2(0, -170), 0f);
         // Over the dock, the hand pointing down at the SPEED upgrade in its middle.
-        guide.clickUpSpeedXSBtn = Hint(root.Transform, "upSpeedGuide", "SPEED: visitors play faster", new Vector2(0, -420), new Vector2(40, -190), 180f);
+        guide.clickUpSpeedXSBtn = Hint(root.Transform, "upSpeedGuide", "SPEED: visitors play faster", new Vector2(0, -360), new Vector2(40, -250), 180f);
         guide.levelUpXSBtn = LevelHint(root.Transform);
     }
 
-    /// <summary>A hint that is itself the button that dismisses it: a speech bubble and a blinking hand.</summary>
+    /// <summary>
+    /// A hint that is itself the button that dismisses it: a speech bubble and a blinking hand.
+    /// Only the bubble and its line take the click; the hand lets taps through to the hall.
+    /// </summary>
     static Button Hint(Transform root, string name, string text, Vector2 at, Vector2 handAt, float handAngle)
     {
-        var rt = HudWidgets.Node(name, root, HudWidgets.Center, at, new Vector2(840, 380));
+        var rt = HudWidgets.Node(name, root, HudWidgets.Center, at, new Vector2(840, 240));
         var area = HudWidgets.Image(rt, null, new Color(0, 0, 0, 0), raycast: true);
         var button = rt.GameObject.AddComponent<Button>();
         button.TargetGraphic = area;
-        Bubble(rt, new Vector2(0, 110), text);
-        var more = HudWidgets.Label("txtContinue", rt, HudWidgets.Center, new Vector2(0, 30), new Vector2(600, 50), "tap here to continue", 34f, Color.White);
+        Bubble(rt, new Vector2(0, 50), text);
+        var more = HudWidgets.Label("txtContinue", rt, HudWidgets.Center, new Vector2(0, -40), new Vector2(600, 50), "tap here to continue", 34f, Color.White);
         HudWidgets.Shadow(more, 0.8f, 3f);
         Hand(rt, handAt, handAngle);
         return button;
@@ -38,11 +41,11 @@ static class GuideHints
 
     static void Bubble(RectTransform parent, Vector2 at, string text)
     {
-        var bubble = HudWidgets.Image("imgBubble", parent, HudWidgets.Center, at, new Vector2(720, 110), Sprite.RoundedRect(55), Color.White);
+        var bubble = HudWidgets.Image("imgBubble", parent, HudWidgets.Center, at, new Vector2(600, 110), Sprite.RoundedRect(55), Color.White);
         var rim = bubble.GameObject.AddComponent<Outline>();
         rim.EffectColor = PanelFrame.Gold;
         rim.EffectDistance = new Vector2(5, 5);
-        HudWidgets.Label("txtHint", bubble.Transform, HudWidgets.Center, Vector2.Zero, new Vector2(700, 100), text, 42f, Ink);
+        HudWidgets.Label("txtHint", bubble.Transform, HudWidgets.Center, Vector2.Zero, new Vector2(580, 100), text, 40f, Ink);
     }
 
     /// <summary>Two hand images a little apart that <see cref="ClickAni"/> shows in turn: a tapping finger.</summary>

@@ -54,7 +54,6 @@ public static class Hud
         root.AddComponent<Game.CashOut.PPUIManager>();
         root.AddComponent<GuideMG>().skillUpXSBtn = hint;
         CityHud.Build(root);
-        Game.Hall.CheatPanelBuilder.Build(root.Transform);
         ChangeSceneBuilder.Build(root.Transform); // the city-switch curtain covers everything
         root.SetActive(true);
         return root;

@@ -3,12 +3,12 @@ using Game.Framework;
 
 namespace Game.UI;
 
-/// <summary>Opens the extra-upgrade panel and the world map in turn, a few seconds each.</summary>
+/// <summary>Opens the given panels of the HUD in turn, a few seconds each (one panel stays open).</summary>
 sealed class CitiesGalleryDemo : Behaviour
 {
     public const float ShowTime = 3f;
 
-    static readonly string[] Panels = { "ExtLevelUp", "ExtWorld" };
+    public string[] Panels = { "ExtLevelUp", "ExtWorld" };
     int shown = -1;
 
     protected override void Start() => UIHelper.StartRepeatCall(this, ShowNext, 0.1f, ShowTime);

@@ -1,20 +1,32 @@
 using Engine;
+using Game.CashOut;
+using Game.Sdk;
 
 namespace Game.UI;
 
-/// <summary>The gallery scene "Cities": the real HUD over a plain backdrop, its extra-upgrade panel and world map shown in turn.</summary>
+/// <summary>
+/// The gallery scenes "Cities" (the extra-upgrade panel and the world map in turn) and
+/// "CitiesExtras" (the extra-upgrade panel alone): the real HUD over a plain backdrop.
+/// </summary>
 static class CitiesGalleryScene
 {
     public const string Name = "Cities";
+    public const string ExtrasName = "CitiesExtras";
 
     [Content]
-    static void Register() => SceneManager.Register(Name, Build);
-
-    static void Build()
+    static void Register()
     {
+        SceneManager.Register(Name, () => Build("ExtLevelUp", "ExtWorld"));
+        SceneManager.Register(ExtrasName, () => Build("ExtLevelUp"));
+    }
+
+    static void Build(params string[] panels)
+    {
+        // The hall's triggers get no offer, so no pop-up covers the panels.
+        NativeBridge.Plugin = new ShowcasePlugin(NativeBridge.Plugin is ShowcasePlugin ? new SimulatorPlugin() : NativeBridge.Plugin);
         var cam = new GameObject("Main Camera") { Tag = "MainCamera" };
         cam.AddComponent<Camera>().Background = Color.FromBytes(40, 22, 58);
         var hud = Hud.Build();
-        hud.AddComponent<CitiesGalleryDemo>();
+        hud.AddComponent<CitiesGalleryDemo>().Panels = panels;
     }
 }
