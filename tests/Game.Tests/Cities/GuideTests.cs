@@ -82,6 +82,19 @@ public sealed class GuideTests : CityFixture
     }
 
     [Fact]
+    public void The_scenes_button_switch_shows_and_hides_its_button()
+    {
+        var button = new GameObject("Dance", rect: true).AddComponent<Button>();
+        var toggle = new GameObject("Toggle").AddComponent<HideBtnDance>();
+        toggle.BtnDance = button;
+        Assert.Same(toggle, HideBtnDance.instance);
+        toggle.HideBtn();
+        Assert.False(button.GameObject.ActiveSelf);
+        toggle.DisplayBtn();
+        Assert.True(button.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void The_level_hint_shows_with_a_full_bar_early_on_and_goes_with_the_pop_up()
     {
         LoadHall();
