@@ -15,8 +15,8 @@ static class GuideHints
     public static void Build(GameObject root)
     {
         var guide = root.GetComponent<GuideMG>() ?? root.AddComponent<GuideMG>();
-        // Above the middle of the hall (so taps on the hall stay hall taps), below the level hint.
-        guide.firstXSBtn = Hint(root.Transform, "firstGuide", "Tap the hall to speed it up!", new Vector2(0, 250), new Vector2(0, -170), 0f);
+        // Above the middle of the hall (so taps on the hall stay hall taps), clear of the flying offers.
+        guide.firstXSBtn = Hint(root.Transform, "firstGuide", "Tap the hall to speed it up!", new Vector2(0, 300), new Vector2(0, -200), 0f);
         // Over the dock, the hand pointing down at the SPEED upgrade in its middle.
         guide.clickUpSpeedXSBtn = Hint(root.Transform, "upSpeedGuide", "SPEED: visitors play faster", new Vector2(0, -360), new Vector2(40, -250), 180f);
         guide.levelUpXSBtn = LevelHint(root.Transform);
