@@ -61,6 +61,23 @@ public sealed class DanceContentTests : DanceFixture
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void The_players_marker_and_its_label_stand_in_the_players_lane_on_screen(int lane)
+    {
+        var dance = Boot();
+        dance.playerIndex = lane;
+        World.StepFrames(2);
+        var cam = Camera.Main!;
+        float column = cam.WorldToViewportPoint(dance.Peoples[lane].Transform.Position).X;
+        float flag = cam.WorldToViewportPoint(dance.PlayerFlag!.Transform.Position).X;
+        float label = cam.WorldToViewportPoint(dance.PlayerFlag.Transform.Find("txtYou")!.Position).X;
+        Assert.Equal(column, flag, 3);
+        Assert.Equal(column, label, 3);
+    }
+
+    [Theory]
     [InlineData(3, 2)]
     [InlineData(2, 3)]
     public void Lanes_and_bars_of_different_counts_are_reported_and_the_race_runs_on_the_shorter(int laneCount, int barCount)

@@ -74,6 +74,7 @@ static class DanceStage
         Cylinder(a, "Stem", new Vector3(0, 0.45f, 0), 0.28f, 0.45f, gold);
         // In front of the stage, under the feet: the bars fill the space above the heads.
         var label = Node(f, "txtYou", new Vector3(0, -0.6f, -1.75f));
+        label.AddComponent<ScreenColumn>();
         var text = label.AddComponent<TextMesh>();
         // IsChinese reads true while English is selected; in Chinese the table's word for "Your" marks the player.
         text.Text = Language.IsChinese() ? "YOU" : Language.GetStr("Your", false);
