@@ -10,8 +10,8 @@ namespace Game.Framework;
 /// </summary>
 public sealed class SaveNotice : Behaviour
 {
-    public const string ChineseText = "游戏进度暂时无法保存，请检查存储空间";
-    public const string EnglishText = "Progress is not being saved: check the free disk space";
+    public const string ChineseText = "游戏进度暂时无法保存，请检查磁盘";
+    public const string EnglishText = "Progress is not being saved: check the disk";
 
     /// <summary>Where the notice reads whether saving fails; the engine's store unless replaced.</summary>
     [NonSerialized] public Func<bool> savingFails = () => Prefs.SavingFails;
@@ -42,7 +42,8 @@ public sealed class SaveNotice : Behaviour
         if (banner == null) return;
         bool failing = savingFails();
         if (failing == banner.ActiveSelf) return;
-        if (failing && label != null) label.Value = Language.IsChinese() ? ChineseText : EnglishText;
+        // IsChinese is true while English is selected (or nothing is), false while Chinese is.
+        if (failing && label != null) label.Value = Language.IsChinese() ? EnglishText : ChineseText;
         banner.SetActive(failing);
     }
 }
