@@ -26,9 +26,10 @@ public sealed class SaveNotice : Behaviour
     public static SaveNotice AddTo(Canvas canvas)
     {
         var top = new Vector2(0.5f, 1f);
-        var banner = UiFactory.Rect("SaveNotice", canvas.Transform, top, top, new Vector2(0f, -270f), new Vector2(1000f, 110f)).GameObject;
-        WindowStyle.Panel(banner, WindowStyle.ToastColor, 55f, WindowStyle.AccentColor).RaycastTarget = false;
-        var label = WindowStyle.Label(WindowStyle.Fill("txtNotice", banner, 20f), "", 38f, WindowStyle.LightText);
+        // In the gap under the HUD's level row and over the hall's back wall: no control is hidden behind it.
+        var banner = UiFactory.Rect("SaveNotice", canvas.Transform, top, top, new Vector2(0f, -314f), new Vector2(1000f, 72f)).GameObject;
+        WindowStyle.Panel(banner, WindowStyle.ToastColor, 36f, WindowStyle.AccentColor).RaycastTarget = false;
+        var label = WindowStyle.Label(WindowStyle.Fill("txtNotice", banner, 10f), "", 32f, WindowStyle.LightText);
         label.RaycastTarget = false;
         banner.SetActive(false);
         var notice = canvas.GameObject.AddComponent<SaveNotice>();
