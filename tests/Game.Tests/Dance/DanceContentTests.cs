@@ -61,6 +61,23 @@ public sealed class DanceContentTests : DanceFixture
     }
 
     [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void The_players_marker_and_its_label_stand_in_the_players_lane_on_screen(int lane)
+    {
+        var dance = Boot();
+        dance.playerIndex = lane;
+        World.StepFrames(2);
+        var cam = Camera.Main!;
+        float column = cam.WorldToViewportPoint(dance.Peoples[lane].Transform.Position).X;
+        float flag = cam.WorldToViewportPoint(dance.PlayerFlag!.Transform.Position).X;
+        float label = cam.WorldToViewportPoint(dance.PlayerFlag.Transform.Find("txtYou")!.Position).X;
+        Assert.Equal(column, flag, 3);
+        Assert.Equal(column, label, 3);
+    }
+
+    [Theory]
     [InlineData(3, 2)]
     [InlineData(2, 3)]
     public void Lanes_and_bars_of_different_counts_are_reported_and_the_race_runs_on_the_shorter(int laneCount, int barCount)
@@ -94,14 +111,16 @@ public sealed class DanceContentTests : DanceFixture
     }
 
     [Theory]
-    [InlineData(10, "Touch to speed up", "Dance Rank", "Get x3", "Get")]
-    [InlineData(6, "点击屏幕加速", "舞蹈排名", "领取 x3", "领取")]
-    public void The_race_and_result_texts_follow_the_selected_language(int language, string tap, string title, string video, string close)
+    [InlineData(10, "Dance", "YOU", "Touch to speed up", "Dance Rank", "Get x3", "Get")]
+    [InlineData(6, "跳舞", "你", "点击屏幕加速", "舞蹈排名", "领取 x3", "领取")]
+    public void The_race_and_result_texts_follow_the_selected_language(int language, string banner, string marker, string tap, string title, string video, string close)
     {
         Prefs.SetInt("language", language);
         var dance = Boot(guideSeen: false);
         static string TextAt(Transform root, string path) => root.Find(path)!.GameObject.GetComponent<Text>()!.Value;
 
+        Assert.Equal(banner, TextAt(dance.TipsUI!.Transform, "imgBanner/txtTitle"));
+        Assert.Equal(marker, dance.PlayerFlag!.Transform.Find("txtYou")!.GameObject.GetComponent<TextMesh>()!.Text);
         Assert.Equal(tap, TextAt(dance.TipsUI!.Transform, "imgTips/txtTips"));
         Assert.Equal(tap, TextAt(dance.Cli!.Transform, "imgBubble/txtHint"));
         dance.UI!.GameObject.SetActive(true); // the panel's labels translate when it first shows

@@ -118,7 +118,8 @@ static class DanceUi
         var rim = banner.GameObject.AddComponent<Outline>();
         rim.EffectColor = Gold.WithAlpha(0.9f);
         rim.EffectDistance = new Vector2(4, 4);
-        var title = HudWidgets.Label("txtTitle", banner, HudWidgets.Center, Vector2.Zero, new Vector2(760, 110), "DANCE BATTLE", 86f, Gold);
+        // A phrase of the language table, so the banner is never the one English word on a Chinese screen.
+        var title = Translated(HudWidgets.Label("txtTitle", banner, HudWidgets.Center, Vector2.Zero, new Vector2(760, 110), "Dance", 86f, Gold));
         HudWidgets.Shadow(title, 0.6f, 3f);
         HudWidgets.Image("imgStarL", banner, HudWidgets.Center, new Vector2(-410, 0), new Vector2(80, 80), Sprite.Icon(SpriteShape.Star), Gold);
         HudWidgets.Image("imgStarR", banner, HudWidgets.Center, new Vector2(410, 0), new Vector2(80, 80), Sprite.Icon(SpriteShape.Star), Gold);
@@ -153,9 +154,8 @@ static class DanceUi
         var bg = panel.GameObject.AddComponent<RawImage>();
         bg.Texture = Game.Gallery.UiBuild.Gradient(Color.FromBytes(70, 24, 110), Color.FromBytes(20, 16, 60));
         bg.RaycastTarget = true; // the result's buttons underneath stay bound; this keeps them out of reach
-        HudWidgets.Image("imgLogo", panel, HudWidgets.Center, new Vector2(0, 260), new Vector2(220, 220), Sprite.Icon(SpriteShape.Coin), Gold);
-        var title = HudWidgets.Label("txtTitle", panel, HudWidgets.Center, new Vector2(0, 80), new Vector2(900, 100), "Back to the hall", 70f, White);
-        HudWidgets.Shadow(title, 0.5f, 3f);
+        // No title: the language table has no phrase for it, and the coin over a filling bar says enough.
+        HudWidgets.Image("imgLogo", panel, HudWidgets.Center, new Vector2(0, 160), new Vector2(220, 220), Sprite.Icon(SpriteShape.Coin), Gold);
         var track = HudWidgets.Node("imgTrack", panel, HudWidgets.Center, new Vector2(0, -60), new Vector2(820, 70));
         HudWidgets.Image(track, Sprite.RoundedRect(35), new Color(0, 0, 0, 0.45f));
         var fill = HudWidgets.Fill("LoadSlider_img", track);
