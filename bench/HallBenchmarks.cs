@@ -16,15 +16,8 @@ public class HallBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        Log.ToStdErr = false;
-        Prefs.UseMemory();
-        Prefs.DeleteAll();
-        World.Reset();
-        PrefsHelper.SetInt("0UpLevelDevices", 27);
-        PrefsHelper.SetInt("0UpLevelSpeed", 50);
-        PrefsHelper.SetInt("0ExtUpUI0", 20); // queue capacity
-        PrefsHelper.SetInt("0ExtUpUI1", 20); // guest frequency
-        PrefsHelper.SetInt("0ExtUpUI3", 20); // shorter play
+        BenchSetup.FreshWorld();
+        BenchSetup.StoreBusyHall();
         GameApp.RegisterContent();
         GameApp.Boot();
         // A minute of play fills the queue and every machine before measuring.

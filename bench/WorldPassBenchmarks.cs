@@ -23,10 +23,7 @@ public class WorldPassBenchmarks
     [GlobalSetup]
     public void Setup()
     {
-        Log.ToStdErr = false;
-        Prefs.UseMemory();
-        Prefs.DeleteAll();
-        World.Reset();
+        BenchSetup.FreshWorld();
         Screen.Width = 540;
         Screen.Height = TargetHeight;
         PrefsHelper.SetInt("0UpLevelDevices", 27);

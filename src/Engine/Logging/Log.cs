@@ -53,10 +53,13 @@ public static class Log
     }
 
     /// <summary>The text, cut to <see cref="MaxLineLength"/> with the number of characters cut.</summary>
-    internal static string Capped(string text) =>
-        text.Length <= MaxLineLength
-            ? text
-            : string.Concat(text.AsSpan(0, MaxLineLength), " … [" + (text.Length - MaxLineLength).ToString("N0", System.Globalization.CultureInfo.InvariantCulture) + " more characters cut]");
+    internal static string Capped(string text)
+    {
+        if (text.Length <= MaxLineLength) return text;
+        // Never half a character: a pair cut in two would reach the file as a replacement mark.
+        int keep = char.IsHighSurrogate(text[MaxLineLength - 1]) ? MaxLineLength - 1 : MaxLineLength;
+        return string.Concat(text.AsSpan(0, keep), " … [" + (text.Length - keep).ToString("N0", System.Globalization.CultureInfo.InvariantCulture) + " more characters cut]");
+    }
 
     // A failed write (full disk, removed drive) closes the file; it is opened again a little later.
     static void WriteToFile(LogLine line)

@@ -17,10 +17,11 @@ internal sealed class PrefDatabase : IDisposable
     readonly SqliteConnection connection;
     readonly SqliteCommand upsert, delete, deleteAll;
 
-    PrefDatabase(SqliteConnection connection, string path)
+    PrefDatabase(SqliteConnection connection, string path, bool readOnly)
     {
         this.connection = connection;
         Path = path;
+        ReadOnly = readOnly;
         upsert = Command("INSERT INTO prefs (key, type, value) VALUES ($key, $type, $value) "
             + "ON CONFLICT (key) DO UPDATE SET type = excluded.type, value = excluded.value");
         upsert.Parameters.Add("$key", SqliteType.Text);
@@ -33,6 +34,9 @@ internal sealed class PrefDatabase : IDisposable
 
     /// <summary>File path of the store.</summary>
     public string Path { get; }
+
+    /// <summary>Whether the file could only be opened for reading: every commit fails until the next start.</summary>
+    public bool ReadOnly { get; }
 
     /// <summary>
     /// Opens (or creates) the store at path and reads every value. A file that is not a valid store
@@ -67,6 +71,7 @@ internal sealed class PrefDatabase : IDisposable
     public bool Checkpoint(out string? error)
     {
         error = null;
+        if (ReadOnly) return true;
         try
         {
             using var cmd = connection.CreateCommand();
@@ -117,11 +122,12 @@ internal sealed class PrefDatabase : IDisposable
 
     static PrefDatabase OpenChecked(string path, out Dictionary<string, PrefValue> values)
     {
+        bool readOnly = IsReadOnlyFile(path);
         // No pooling: closing must really release the file, so it can be moved aside or locked by the next copy.
         var connection = new SqliteConnection(new SqliteConnectionStringBuilder
         {
             DataSource = path,
-            Mode = SqliteOpenMode.ReadWriteCreate,
+            Mode = readOnly ? SqliteOpenMode.ReadOnly : SqliteOpenMode.ReadWriteCreate,
             Pooling = false,
             // Waits for a lock only while opening: from then on the file is held exclusively, so no commit can find it busy.
             DefaultTimeout = 1,
@@ -129,6 +135,18 @@ internal sealed class PrefDatabase : IDisposable
         try
         {
             connection.Open();
+            if (readOnly)
+            {
+                // Nothing can be written, so nothing needs holding: the progress is read and the player told it is not saved.
+                Log.Warning($"Preference store {path} is read-only: progress is loaded from it but cannot be saved");
+                if (IsBlank(connection)) values = new(StringComparer.Ordinal);
+                else
+                {
+                    CheckSchema(connection);
+                    values = Loaded(connection, path, readOnly);
+                }
+                return new PrefDatabase(connection, path, readOnly);
+            }
             // Exclusive from the first read on: held by the OS for this connection, dropped if the process dies.
             Execute(connection, "PRAGMA locking_mode = EXCLUSIVE");
             Execute(connection, "BEGIN EXCLUSIVE; COMMIT");
@@ -140,15 +158,39 @@ internal sealed class PrefDatabase : IDisposable
             else CheckSchema(connection);
             if (!"wal".Equals(Scalar(connection, "PRAGMA journal_mode = WAL") as string, StringComparison.OrdinalIgnoreCase))
                 Log.Warning($"Preference store {path} could not use WAL; it keeps a rollback journal");
-            values = Load(connection, out var skipped);
-            if (skipped.Count > 0) DropSkipped(connection, path, skipped);
-            return new PrefDatabase(connection, path);
+            values = Loaded(connection, path, readOnly);
+            return new PrefDatabase(connection, path, readOnly);
         }
         catch
         {
             connection.Dispose();
             throw;
         }
+    }
+
+    // Every readable value; unreadable rows are dropped from the file (a copy kept), or only skipped when it is read-only.
+    static Dictionary<string, PrefValue> Loaded(SqliteConnection c, string path, bool readOnly)
+    {
+        var values = Load(c, out var skipped);
+        if (skipped.Count == 0) return values;
+        if (readOnly)
+            foreach (var key in skipped)
+                Log.Warning($"Preference store {path}: skipped the unreadable value under key \"{Shown(key)}\"");
+        else DropSkipped(c, path, skipped);
+        return values;
+    }
+
+    // A file that exists but cannot be opened for writing (its mode, a read-only mount); folders and links are left to SQLite.
+    static bool IsReadOnlyFile(string path)
+    {
+        if (!File.Exists(path)) return false;
+        try
+        {
+            using var probe = new FileStream(path, FileMode.Open, FileAccess.ReadWrite, FileShare.ReadWrite);
+            return false;
+        }
+        catch (UnauthorizedAccessException) { return true; }
+        catch (IOException) { return true; }
     }
 
     static bool IsInvalidStore(Exception e) =>

@@ -22,7 +22,8 @@ public static class CheatPanelBuilder
         var root = HudWidgets.Fill("GM", hudRoot);
         var gm = root.GameObject.AddComponent<ZumetGM>();
 
-        var ui = HudWidgets.Node("GMUI", root, HudWidgets.Center, new Vector2(0, 60), new Vector2(Columns * (CellW + Gap) + 40, 6 * (CellH + Gap) + 140));
+        // Below the "GM" button, which stays free to close it.
+        var ui = HudWidgets.Node("GMUI", root, HudWidgets.Center, new Vector2(0, -160), new Vector2(Columns * (CellW + Gap) + 40, 6 * (CellH + Gap) + 140));
         HudWidgets.Image(ui, Sprite.RoundedRect(36), new Color(0.05f, 0.06f, 0.08f, 0.93f), raycast: true);
         HudWidgets.Label("txtTitle", ui, HudWidgets.Top, new Vector2(0, -50), new Vector2(800, 70), "TESTERS' PANEL", 48f, Color.FromBytes(255, 213, 79));
         gm.GMUI = ui.GameObject;

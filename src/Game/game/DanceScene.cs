@@ -272,16 +272,26 @@ public sealed class DanceScene : Behaviour
         if (LoadSlider_img != null) LoadSlider_img.FillAmount = p / 100f;
     }
 
-    /// <summary>Loads the hall with its activation held while the bar counts up a percent a frame to 100.</summary>
+    /// <summary>Loads the hall with its activation held until the bar has counted to 100.</summary>
     IEnumerator LoadGame()
     {
-        int shown = 0, target;
         yield return WaitForEndOfFrame.Instance;
         var load = SceneManager.LoadSceneAsync("Game");
         load.AllowSceneActivation = false;
-        while (load.Progress < 0.9f)
+        yield return CountPercent(() => load.Progress);
+        load.AllowSceneActivation = true;
+    }
+
+    /// <summary>
+    /// The loading bar: follows the load a percent a frame, creeps a percent per pass towards 90
+    /// while it is ahead of the load, and counts to 100 a percent a frame once the load is ready.
+    /// </summary>
+    internal IEnumerator CountPercent(Func<float> progress)
+    {
+        int shown = 0;
+        while (progress() < 0.9f)
         {
-            target = (int)(load.Progress * 100f);
+            int target = (int)(progress() * 100f);
             yield return new WaitForSeconds(0.2f);
             if (shown < target)
             {
@@ -303,6 +313,5 @@ public sealed class DanceScene : Behaviour
             SetPercentage(++shown);
             yield return null;
         }
-        load.AllowSceneActivation = true;
     }
 }

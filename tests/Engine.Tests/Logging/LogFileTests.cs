@@ -33,6 +33,15 @@ public sealed class LogFileTests : WorldFixture
     }
 
     [Fact]
+    public void A_cut_never_splits_a_character_in_two()
+    {
+        string text = new string('x', Log.MaxLineLength - 1) + string.Concat(Enumerable.Repeat("😀", 10));
+        Log.Info(text);
+        string kept = Log.Recent()[^1].Text;
+        Assert.StartsWith(new string('x', Log.MaxLineLength - 1) + " … [20 more characters cut]", kept);
+    }
+
+    [Fact]
     public void After_a_failed_write_the_file_is_tried_again_later()
     {
         using var disk = SmallDisk.TryMount(256 * 1024);

@@ -149,6 +149,31 @@ public sealed class StoreFaultTests : StoreFixture
         Engine.Prefs.Close();
     }
 
+    [Fact]
+    public void A_read_only_store_is_loaded_and_saving_is_known_to_fail()
+    {
+        Engine.Prefs.Open(Dir.Path);
+        Engine.Prefs.SetInt("coins", 900);
+        Engine.Prefs.Close();
+        using var readOnly = ReadOnlyFile.TryMake(Dir.DatabasePath);
+        if (readOnly == null) return; // no way to make a file read-only here
+        Log.ClearRecent();
+
+        Engine.Prefs.Open(Dir.Path);
+        Assert.Equal(900, Engine.Prefs.GetInt("coins"));
+        Assert.False(Engine.Prefs.SavingFails);
+        for (int frame = 1; frame <= 5; frame++)
+        {
+            Engine.Prefs.SetInt("coins", 900 + frame);
+            Engine.Prefs.EndFrame();
+            Assert.True(Engine.Prefs.SavingFails);
+        }
+        Assert.Single(Log.Recent(), l => l.Level == LogLevel.Error && l.Text.Contains("Could not save preferences"));
+        Engine.Prefs.Close();
+        Assert.True(Log.Contains(LogLevel.Error, "could not be saved"));
+        Assert.Equal(900L, CommittedRows.Value(Dir.DatabasePath, "coins"));
+    }
+
     static void Execute(string path, string sql)
     {
         using var c = new SqliteConnection($"Data Source={path};Pooling=False");

@@ -23,6 +23,8 @@ public sealed class CheatPanelTests : CityFixture
         Assert.Equal(testers, gm.GmBtn!.GameObject.ActiveSelf);
         Assert.False(gm.GMUI!.ActiveSelf);
         if (!testers) return;
+        // An offline-earnings or level-up pop-up is drawn over the testers' button.
+        Assert.All(new[] { "OffLineCoin", "SceneLevelUp" }, p => Assert.True(gm.Transform.GetSiblingIndex() < At(p).Transform.GetSiblingIndex()));
         Click(gm.GmBtn);
         Assert.True(gm.GMUI.ActiveSelf);
         Click(gm.GmBtn);

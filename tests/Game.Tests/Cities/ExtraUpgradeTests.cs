@@ -60,6 +60,30 @@ public sealed class ExtraUpgradeTests : CityFixture
         Assert.Equal(2, hall.People[0].GetQueueCount()); // one plays, two wait
     }
 
+    static float Effect(int index) => index switch
+    {
+        0 => GameFormula.GetQueueCount(),
+        1 => GameFormula.GetTouristTime(),
+        2 => GameFormula.GetExtPrice(),
+        3 => GameFormula.GetExtSpeed(),
+        _ => GameFormula.GetExtPrice2(),
+    };
+
+    [Theory]
+    [InlineData(0, 1f, 2f)] // queue places
+    [InlineData(1, 3f, 2f)] // seconds between two visitors
+    [InlineData(2, 132f, 147f)] // coins added to the base price
+    [InlineData(3, 0.99f, 0.98f)] // share of the play time
+    [InlineData(4, 1.01f, 1.02f)] // price factor
+    public void A_purchase_moves_what_the_hall_reads_of_it(int index, float before, float after)
+    {
+        LoadHall();
+        GameUI.AddCoin(10_000);
+        Assert.Equal(before, Effect(index), 3);
+        Btn(index).OnClick.Invoke();
+        Assert.Equal(after, Effect(index), 3);
+    }
+
     [Fact]
     public void At_the_cap_a_row_shows_max_and_buys_nothing()
     {

@@ -82,6 +82,19 @@ public sealed class GuideTests : CityFixture
     }
 
     [Fact]
+    public void The_scenes_button_switch_shows_and_hides_its_button()
+    {
+        var button = new GameObject("Dance", rect: true).AddComponent<Button>();
+        var toggle = new GameObject("Toggle").AddComponent<HideBtnDance>();
+        toggle.BtnDance = button;
+        Assert.Same(toggle, HideBtnDance.instance);
+        toggle.HideBtn();
+        Assert.False(button.GameObject.ActiveSelf);
+        toggle.DisplayBtn();
+        Assert.True(button.GameObject.ActiveSelf);
+    }
+
+    [Fact]
     public void The_level_hint_shows_with_a_full_bar_early_on_and_goes_with_the_pop_up()
     {
         LoadHall();
@@ -92,5 +105,53 @@ public sealed class GuideTests : CityFixture
         Assert.True(hint.ActiveSelf);
         MainLevelUI.Inst.OpenLevelUpPopup();
         Assert.False(hint.ActiveSelf);
+    }
+
+    static float Alpha(GameObject hint) => hint.GetComponent<CanvasGroup>()?.Alpha ?? 1f;
+
+    [Fact]
+    public void The_upgrade_and_level_hints_wait_for_the_tutorial_and_then_take_turns()
+    {
+        LoadHall();
+        var guide = GuideMG.instance!;
+        var turns = Hud.GetComponent<HintTurns>()!;
+        var skill = guide.skillUpXSBtn!;
+        var level = guide.levelUpXSBtn!;
+        GameUI.AddCoin(30); // the Price upgrade is affordable
+        PrefsHelper.SetInt("0MainLevelProgress", 2);
+        MainLevelUI.Inst!.RefreshBar();
+        World.Step();
+
+        // Switched on by their panels, yet nothing but the tap hint is drawn.
+        Assert.True(skill.ActiveSelf && level.ActiveSelf && Up(guide.firstXSBtn));
+        Assert.Null(turns.Turn);
+        Assert.Equal((0f, 0f), (Alpha(skill), Alpha(level)));
+        Assert.False(skill.GetComponent<CanvasGroup>()!.BlocksRaycasts);
+
+        World.StepSeconds(1.1f);
+        guide.firstXSBtn!.OnClick.Invoke();
+        World.Step();
+        Assert.True(Up(guide.clickUpSpeedXSBtn));
+        Assert.Null(turns.Turn);
+        World.StepSeconds(1.1f);
+        guide.clickUpSpeedXSBtn!.OnClick.Invoke();
+        World.Step();
+
+        Assert.Same(skill, turns.Turn); // the first in line
+        Assert.Equal((1f, 0f), (Alpha(skill), Alpha(level)));
+
+        Hud.GetComponentsInChildren<BtnUpUI>().First(b => b.UpType == UpType.Price).TryUpgrade();
+        Assert.False(skill.ActiveSelf); // the purchase under it retires it
+        World.Step();
+        Assert.Same(level, turns.Turn);
+        Assert.Equal((0f, 1f), (Alpha(skill), Alpha(level)));
+
+        // A payment while the level-up pop-up is open shows the hint again, so the pop-up is drawn over it.
+        MainLevelUI.Inst.OpenLevelUpPopup();
+        MainLevelUI.Inst.RefreshBar();
+        Assert.True(level.ActiveSelf);
+        int popup = At("SceneLevelUp").Transform.GetSiblingIndex();
+        Assert.All(new[] { level, guide.firstXSBtn.GameObject, guide.clickUpSpeedXSBtn.GameObject },
+            h => Assert.True(h.Transform.GetSiblingIndex() < popup));
     }
 }

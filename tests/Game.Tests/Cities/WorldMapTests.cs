@@ -31,6 +31,19 @@ public sealed class WorldMapTests : CityFixture
     }
 
     [Fact]
+    public void The_city_names_follow_the_selected_language()
+    {
+        LoadHall();
+        At("Panel/btnWorld").GetComponent<Button>()!.OnClick.Invoke();
+        string[] Names() => Enumerable.Range(0, 6).Select(i => City(i, "txtName")).ToArray();
+        Assert.Equal(new[] { "Business center", "Seaside City", "Cherry City", "Ice Park", "Adventure City", "Gold City" }, Names());
+        Game.Common.Language.StaticChangeLanguage(Game.Common.Language.Chinese);
+        Assert.Equal(new[] { "商业中心", "海滨城", "樱桃城", "冰雪乐园", "冒险城", "黄金城" }, Names());
+        Game.Common.Language.StaticChangeLanguage(Game.Common.Language.English);
+        Assert.Equal("Business center", Names()[0]);
+    }
+
+    [Fact]
     public void The_badge_asks_for_a_visit_of_each_unlocked_city_once()
     {
         LoadHall();

@@ -28,6 +28,9 @@ public sealed class DanceContentTests : DanceFixture
 
         var ui = dance.UI!;
         Assert.False(ui.GameObject.ActiveSelf);
+        // The result and the loading panel hide the cash entry but not the windows' float tips.
+        foreach (var panel in new[] { ui, dance.LoadSceneUI!.Transform })
+            Assert.InRange(panel.GameObject.GetComponentInParent<Canvas>()!.SortOrder, Game.CashOut.PPEntranceBuilder.SortOrder + 1, Game.Framework.UIRootBuilder.FirstSortOrder - 1);
         var rank = ui.Find("Rank")!;
         Assert.True(rank.ChildCount >= dance.Peoples.Length);
         foreach (var row in rank.Children)
@@ -57,8 +60,27 @@ public sealed class DanceContentTests : DanceFixture
         Assert.Equal("+" + Game.UI.GameUI.FormatNumber(62_500L), rank.GetChild(0).Find("Coin/Text")!.GameObject.GetComponent<Text>()!.Value);
     }
 
-    [Fact]
-    public void More_lanes_than_bars_is_reported_and_the_race_runs_on_the_shorter_count()
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    [InlineData(4)]
+    public void The_players_marker_and_its_label_stand_in_the_players_lane_on_screen(int lane)
+    {
+        var dance = Boot();
+        dance.playerIndex = lane;
+        World.StepFrames(2);
+        var cam = Camera.Main!;
+        float column = cam.WorldToViewportPoint(dance.Peoples[lane].Transform.Position).X;
+        float flag = cam.WorldToViewportPoint(dance.PlayerFlag!.Transform.Position).X;
+        float label = cam.WorldToViewportPoint(dance.PlayerFlag.Transform.Find("txtYou")!.Position).X;
+        Assert.Equal(column, flag, 3);
+        Assert.Equal(column, label, 3);
+    }
+
+    [Theory]
+    [InlineData(3, 2)]
+    [InlineData(2, 3)]
+    public void Lanes_and_bars_of_different_counts_are_reported_and_the_race_runs_on_the_shorter(int laneCount, int barCount)
     {
         GameApp.RegisterContent();
         new GameObject("InputManager").AddComponent<InputManager>();
@@ -66,24 +88,44 @@ public sealed class DanceContentTests : DanceFixture
         go.SetActive(false);
         var dance = go.AddComponent<DanceScene>();
         dance.PeoplesTemplates = new[] { Assets.Load<GameObject>("Dance/Visitor0")! };
-        dance.Peoples = Enumerable.Range(0, 3).Select(i =>
+        dance.Peoples = Enumerable.Range(0, laneCount).Select(i =>
         {
             var lane = new GameObject("Lane" + i);
             new GameObject("Placeholder").Transform.SetParent(lane.Transform);
             return lane;
         }).ToArray();
-        dance.Progress = Enumerable.Range(0, 2).Select(i => new GameObject("Bar" + i, rect: true).AddComponent<Image>()).ToArray();
+        dance.Progress = Enumerable.Range(0, barCount).Select(i => new GameObject("Bar" + i, rect: true).AddComponent<Image>()).ToArray();
         go.SetActive(true);
 
         World.Step();
-        Assert.True(Log.Contains(LogLevel.Error, "3 lanes but 2 bars"));
+        Assert.True(Log.Contains(LogLevel.Error, $"{laneCount} lanes but {barCount} bars"));
         Assert.Equal(2, dance.LaneCount);
         Assert.InRange(dance.playerIndex, 0, 1);
+        Assert.Equal(2, dance.speeds.Length);
 
         StepUntil(() => dance.isRacing);
         StepUntil(() => !dance.isRacing);
         World.StepSeconds(2.2f);
         Assert.InRange(dance.ranRa, 1, 2);
         Assert.DoesNotContain(Log.Recent(), l => l.Text.Contains("threw"));
+    }
+
+    [Theory]
+    [InlineData(10, "Dance", "YOU", "Touch to speed up", "Dance Rank", "Get x3", "Get")]
+    [InlineData(6, "跳舞", "你", "点击屏幕加速", "舞蹈排名", "领取 x3", "领取")]
+    public void The_race_and_result_texts_follow_the_selected_language(int language, string banner, string marker, string tap, string title, string video, string close)
+    {
+        Prefs.SetInt("language", language);
+        var dance = Boot(guideSeen: false);
+        static string TextAt(Transform root, string path) => root.Find(path)!.GameObject.GetComponent<Text>()!.Value;
+
+        Assert.Equal(banner, TextAt(dance.TipsUI!.Transform, "imgBanner/txtTitle"));
+        Assert.Equal(marker, dance.PlayerFlag!.Transform.Find("txtYou")!.GameObject.GetComponent<TextMesh>()!.Text);
+        Assert.Equal(tap, TextAt(dance.TipsUI!.Transform, "imgTips/txtTips"));
+        Assert.Equal(tap, TextAt(dance.Cli!.Transform, "imgBubble/txtHint"));
+        dance.UI!.GameObject.SetActive(true); // the panel's labels translate when it first shows
+        Assert.Equal(title, TextAt(dance.UI!, "imgRibbon/txtTitle"));
+        Assert.Equal(video, TextAt(dance.UI!, "btnAds/txtGet"));
+        Assert.Equal(close, TextAt(dance.UI!, "btnClose/txtGet"));
     }
 }

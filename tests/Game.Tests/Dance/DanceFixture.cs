@@ -36,9 +36,12 @@ public abstract class DanceFixture : HallFixture
     }
 
     /// <summary>A press and release that land in one frame: one click in the frame that is then run.</summary>
-    protected static void TapThisFrame()
+    protected static void TapThisFrame() => TapThisFrame(new Vector2(0.5f, 0.2f));
+
+    /// <summary>The same tap at a point given as shares of the screen's width and height from the bottom left.</summary>
+    protected static void TapThisFrame(Vector2 share)
     {
-        Engine.Input.FeedMousePosition(new Vector2(Screen.Width / 2f, Screen.Height * 0.2f));
+        Engine.Input.FeedMousePosition(new Vector2(Screen.Width * share.X, Screen.Height * share.Y));
         Engine.Input.FeedMouseButton(0, true);
         Engine.Input.FeedMouseButton(0, false);
         World.Step();

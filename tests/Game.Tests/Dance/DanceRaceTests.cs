@@ -82,6 +82,32 @@ public sealed class DanceRaceTests : DanceFixture
         Assert.Equal(1f, dancer.Speed);
     }
 
+    [Theory]
+    [InlineData("player's bar")]
+    [InlineData("a rival's bar")]
+    [InlineData("finish line")]
+    [InlineData("banner")]
+    [InlineData("dancers")]
+    public void A_tap_anywhere_on_the_race_boosts_the_player(string where)
+    {
+        var dance = BootToRace();
+        var bar = dance.Progress[dance.playerIndex];
+        float Lane(int i) => (i + 0.5f) / dance.LaneCount;
+        float middle = (Game.Hall.Dance.DanceUi.BarsBottom + Game.Hall.Dance.DanceUi.BarsTop) / 2f;
+        var at = where switch
+        {
+            "player's bar" => new System.Numerics.Vector2(Lane(dance.playerIndex), middle),
+            "a rival's bar" => new System.Numerics.Vector2(Lane((dance.playerIndex + 1) % dance.LaneCount), middle),
+            "finish line" => new System.Numerics.Vector2(0.5f, Game.Hall.Dance.DanceUi.BarsTop + 0.02f),
+            "banner" => new System.Numerics.Vector2(0.5f, 0.95f),
+            _ => new System.Numerics.Vector2(0.5f, 0.2f),
+        };
+        World.Step(); // a racing frame without a tap sets the boost's step
+        float before = bar.FillAmount;
+        TapThisFrame(at);
+        Assert.Equal(Min + Max, bar.FillAmount - before, 5);
+    }
+
     [Fact]
     public void The_race_ends_in_the_frame_the_fastest_bar_is_full_and_its_dancer_cheers()
     {

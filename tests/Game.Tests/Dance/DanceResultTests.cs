@@ -61,6 +61,42 @@ public sealed class DanceResultTests : DanceFixture
     }
 
     [Fact]
+    public void A_load_that_reports_nothing_until_ready_lets_the_bar_creep_a_percent_per_pass_to_90_then_count_to_100()
+    {
+        var dance = Boot();
+        float progress = 0f;
+        dance.StartRoutine(dance.CountPercent(() => progress));
+
+        // The frame at which each percent first shows.
+        var shownAt = new List<(int Percent, int Frame)>();
+        void Run(int frames)
+        {
+            for (int f = 0; f < frames; f++)
+            {
+                World.Step();
+                int p = int.Parse(dance.LoadPercent_txt!.Value.TrimEnd('%'));
+                if (p != (shownAt.Count == 0 ? 0 : shownAt[^1].Percent)) shownAt.Add((p, Time.FrameCount));
+            }
+        }
+
+        Run(20 * 90);
+        Assert.Equal(Enumerable.Range(1, 90), shownAt.Select(s => s.Percent));
+        Assert.Equal(0.9f, dance.LoadSlider_img!.FillAmount, 5);
+        // Each pass waits 0.2 s and two frames, whatever the frame it starts in.
+        var gaps = shownAt.Zip(shownAt.Skip(1), (x, y) => y.Frame - x.Frame).Distinct().ToList();
+        Assert.Single(gaps);
+        Assert.Equal(0.2f / World.HeadlessStep + 2, gaps[0], 0.99);
+
+        progress = 0.9f;
+        int before = shownAt.Count;
+        Run(40);
+        var end = shownAt.Skip(before).ToList();
+        Assert.Equal(Enumerable.Range(91, 10), end.Select(s => s.Percent));
+        Assert.All(end.Zip(end.Skip(1)), pair => Assert.Equal(1, pair.Second.Frame - pair.First.Frame));
+        Assert.Equal(1f, dance.LoadSlider_img.FillAmount);
+    }
+
+    [Fact]
     public void The_video_triples_the_reward_and_a_failed_video_leaves_the_panel_as_it_was()
     {
         var dance = BootToRace();
@@ -78,8 +114,12 @@ public sealed class DanceResultTests : DanceFixture
         Assert.True(dance.LoadSceneUI.ActiveSelf);
     }
 
-    [Fact]
-    public void Every_start_counts_in_DanceTimes_and_only_the_first_dance_shows_the_tap_hint()
+    [Theory]
+    [InlineData("key")]
+    [InlineData("left button")]
+    [InlineData("right button")]
+    [InlineData("finger")]
+    public void Every_start_counts_in_DanceTimes_and_only_the_first_dance_shows_the_tap_hint(string press)
     {
         var dance = Boot(guideSeen: false);
         Assert.Equal(1, Prefs.GetInt("DanceTimes", 0));
@@ -87,7 +127,13 @@ public sealed class DanceResultTests : DanceFixture
         World.StepFrames(30);
         Assert.True(dance.Cli.ActiveSelf);
 
-        Engine.Input.FeedKey(Key.Space, true);
+        switch (press)
+        {
+            case "key": Engine.Input.FeedKey(Key.Space, true); break;
+            case "left button": Engine.Input.FeedMouseButton(0, true); break;
+            case "right button": Engine.Input.FeedMouseButton(1, true); break;
+            default: Engine.Input.FeedTouch(new Touch(0, new System.Numerics.Vector2(100, 100), default, TouchPhase.Began)); break;
+        }
         World.Step();
         Assert.False(dance.Cli.ActiveSelf);
         Assert.Equal(1, Prefs.GetInt("danceGuide", 0));

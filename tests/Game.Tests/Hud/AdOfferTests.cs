@@ -38,6 +38,23 @@ public class AdOfferTests : HudFixture
         Assert.Equal(300, GameUI.GetCoin());
     }
 
+    [Fact]
+    public void BackFromADanceADoubleIncomeGoesOnAndItsEndSendsNoAppearEvent()
+    {
+        AdsUI.Countdown = 100; // left when the hall was left for the dance
+        AdsUI.ischangeScene = true;
+        var stage = StartHud();
+        World.StepSeconds(1.5f);
+        Assert.Equal("01:39", TextAt(stage, "Panel/txtTimeReward/Text"));
+        Assert.Equal((false, true, true), (Shown(stage, "Panel/btnTimeReward"), Shown(stage, "Panel/txtTimeReward"), Shown(stage, "Panel/txtIncomeUp")));
+        Assert.True(AdsUI.ischangeScene);
+
+        World.StepSeconds(100f);
+        Assert.Equal((true, false, false), (Shown(stage, "Panel/btnTimeReward"), Shown(stage, "Panel/txtTimeReward"), Shown(stage, "Panel/txtIncomeUp")));
+        Assert.Equal(0, Sent("doubleDiamond_appear"));
+        Assert.False(AdsUI.ischangeScene);
+    }
+
     [Theory]
     [InlineData("Panel/btnFlyAd")]
     [InlineData("Panel/btnFlyCLAd")]

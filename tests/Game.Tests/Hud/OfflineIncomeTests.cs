@@ -51,6 +51,17 @@ public class OfflineIncomeTests : HudFixture
         Assert.Equal(36000 * factor, GameUI.GetCoin());
     }
 
+    [Theory]
+    [InlineData(1, 3_500_000_000L)]
+    [InlineData(3, 800_000_000L)]       // above a third of the cap
+    [InlineData(3, long.MaxValue / 2)]  // tripling must not wrap round
+    public void AnOfferPastTheWalletsCapFillsItToTheCap(int factor, long offered)
+    {
+        var stage = StartHud();
+        new OfflineIncomePopup(Find(stage, Popup)!, offered, GameUI.Inst!).Pay(factor);
+        Assert.Equal(int.MaxValue, GameUI.GetCoin());
+    }
+
     [Fact]
     public void AVideoThatSucceedsAfterTheCloseButtonPaysNothing()
     {

@@ -56,22 +56,19 @@ public class LogMaskTests
     }
 
     [Fact]
-    public void A_crafted_reply_of_megabytes_is_masked_in_one_pass()
+    public void A_crafted_reply_of_unclosed_keys_at_falling_escape_levels_is_masked()
     {
         // Keys quoted at ever fewer levels of escaping: no later quote closes an earlier one, so the old
-        // pattern scanned to the end from each of them.
+        // pattern scanned to the end from each of them (its cost is measured in the mask benchmarks).
         var sb = new System.Text.StringBuilder("{\"captcha\":\"739154\"} ");
         for (int level = 1000; level > 0; level--)
         {
             string q = new string('\\', level) + "\"";
             sb.Append(q).Append("captcha").Append(q).Append(':').Append(q).Append('x');
         }
-        string crafted = sb.ToString();
-        var watch = System.Diagnostics.Stopwatch.StartNew();
-        string shown = LogMask.Apply(crafted);
+        string shown = LogMask.Apply(sb.ToString());
         Assert.DoesNotContain("739154", shown);
-        // Generous: a linear pass takes milliseconds, the old pattern took seconds per megabyte.
-        Assert.InRange(watch.ElapsedMilliseconds, 0, 2000);
+        Assert.DoesNotContain("\\\"captcha\\\":\\\"x", shown);
     }
 
     [Theory]

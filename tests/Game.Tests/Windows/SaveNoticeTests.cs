@@ -1,4 +1,5 @@
 using Engine;
+using Game.Common;
 using Game.Framework;
 
 namespace Game.Tests.Windows;
@@ -18,11 +19,23 @@ public sealed class SaveNoticeTests : WindowsFixture
         World.Step();
         Assert.True(notice.Banner.ActiveInHierarchy);
         var text = UIHelper.FindComponent<Text>(notice.Banner, "txtNotice")!;
-        Assert.Equal(SaveNotice.ChineseText, text.Value);
+        Assert.Equal(SaveNotice.EnglishText, text.Value);
         Assert.All(notice.Banner.GetComponentsInChildren<Graphic>(), g => Assert.False(g.RaycastTarget));
 
         failing = false;
         World.Step();
         Assert.False(notice.Banner.ActiveSelf);
+    }
+
+    [Theory]
+    [InlineData(Language.English, SaveNotice.EnglishText)]
+    [InlineData(Language.Chinese, SaveNotice.ChineseText)]
+    public void The_notice_speaks_the_selected_language(int language, string shown)
+    {
+        Prefs.SetInt("language", language);
+        var notice = Root.systemCanvas!.GameObject.GetComponent<SaveNotice>()!;
+        notice.savingFails = () => true;
+        World.Step();
+        Assert.Equal(shown, UIHelper.FindComponent<Text>(notice.Banner!, "txtNotice")!.Value);
     }
 }

@@ -10,8 +10,8 @@ namespace Game.Framework;
 /// </summary>
 public sealed class SaveNotice : Behaviour
 {
-    public const string ChineseText = "游戏进度暂时无法保存，请检查存储空间";
-    public const string EnglishText = "Progress is not being saved: check the free disk space";
+    public const string ChineseText = "游戏进度暂时无法保存，请检查磁盘";
+    public const string EnglishText = "Progress is not being saved: check the disk";
 
     /// <summary>Where the notice reads whether saving fails; the engine's store unless replaced.</summary>
     [NonSerialized] public Func<bool> savingFails = () => Prefs.SavingFails;
@@ -26,9 +26,10 @@ public sealed class SaveNotice : Behaviour
     public static SaveNotice AddTo(Canvas canvas)
     {
         var top = new Vector2(0.5f, 1f);
-        var banner = UiFactory.Rect("SaveNotice", canvas.Transform, top, top, new Vector2(0f, -270f), new Vector2(1000f, 110f)).GameObject;
-        WindowStyle.Panel(banner, WindowStyle.ToastColor, 55f, WindowStyle.AccentColor).RaycastTarget = false;
-        var label = WindowStyle.Label(WindowStyle.Fill("txtNotice", banner, 20f), "", 38f, WindowStyle.LightText);
+        // In the gap under the HUD's level row and over the hall's back wall: no control is hidden behind it.
+        var banner = UiFactory.Rect("SaveNotice", canvas.Transform, top, top, new Vector2(0f, -314f), new Vector2(1000f, 72f)).GameObject;
+        WindowStyle.Panel(banner, WindowStyle.ToastColor, 36f, WindowStyle.AccentColor).RaycastTarget = false;
+        var label = WindowStyle.Label(WindowStyle.Fill("txtNotice", banner, 10f), "", 32f, WindowStyle.LightText);
         label.RaycastTarget = false;
         banner.SetActive(false);
         var notice = canvas.GameObject.AddComponent<SaveNotice>();
@@ -42,7 +43,8 @@ public sealed class SaveNotice : Behaviour
         if (banner == null) return;
         bool failing = savingFails();
         if (failing == banner.ActiveSelf) return;
-        if (failing && label != null) label.Value = Language.IsChinese() ? ChineseText : EnglishText;
+        // IsChinese is true while English is selected (or nothing is), false while Chinese is.
+        if (failing && label != null) label.Value = Language.IsChinese() ? EnglishText : ChineseText;
         banner.SetActive(failing);
     }
 }

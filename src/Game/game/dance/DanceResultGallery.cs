@@ -4,7 +4,8 @@ namespace Game.Hall.Dance;
 
 /// <summary>
 /// The scene "DanceResult": the dance's result panel as the player sees it after a race, filled
-/// with sample rivals and amounts and the player in third place, for screenshots.
+/// with sample rivals (syllable names while Chinese is selected, as in a race) and amounts and
+/// the player in third place, for screenshots.
 /// </summary>
 static class DanceResultGallery
 {
@@ -14,6 +15,9 @@ static class DanceResultGallery
     const long SampleBase = 12_500;
     const int PlayerRow = 2;
 
+    /// <summary>The names pool's reading: <c>IsChinese</c> holds while English is selected.</summary>
+    static string RivalName(int k) => Game.Common.Language.IsChinese() ? Rivals[k] : Game.Common.RandomName.GetSyllableName(3 + k % 3);
+
     [Content]
     static void Register() => SceneManager.Register(Name, Build);
 
@@ -21,14 +25,11 @@ static class DanceResultGallery
     {
         var cam = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
         cam.Background = Color.FromBytes(24, 12, 40);
-        var root = new GameObject("DanceCanvas", rect: true);
-        root.AddComponent<Canvas>();
-        root.RectTransform!.Stretch();
-        var ui = DanceResultPanel.Build(root.Transform);
+        var ui = DanceResultPanel.Build(DanceUi.CanvasRoot("DanceOverlay", DanceUi.OverlaySortOrder));
         var rank = ui.Find("Rank");
         int n = Rivals.Length;
         for (int k = 0; k < n; k++)
-            DanceScene.SetRow(rank, k, k == PlayerRow ? "Your" : Rivals[k], SampleBase * (n - k), k == PlayerRow);
+            DanceScene.SetRow(rank, k, k == PlayerRow ? Game.Common.Language.GetStr("Your", false) : RivalName(k), SampleBase * (n - k), k == PlayerRow);
         ui.GameObject.SetActive(true);
     }
 }

@@ -48,7 +48,7 @@ static class DanceResultPanel
         var ads = Button(ui, "btnAds", new Vector2(0, -330), new Vector2(660, 150), Color.FromBytes(255, 146, 30), Color.FromBytes(196, 92, 0));
         HudWidgets.Image("imgIconBg", ads.Transform, HudWidgets.Left, new Vector2(90, 0), new Vector2(96, 96), Sprite.Circle, Color.White);
         HudWidgets.Image("imgIcon", ads.Transform, HudWidgets.Left, new Vector2(92, 0), new Vector2(58, 58), Sprite.Icon(SpriteShape.Play), Color.FromBytes(255, 146, 30));
-        var adsText = DanceUi.Translated(HudWidgets.Label("txtGet", ads.Transform, HudWidgets.Center, new Vector2(46, 0), new Vector2(480, 130), "Get x3", 68f, Color.White));
+        var adsText = DanceUi.Translated(HudWidgets.Label("txtGet", ads.Transform, HudWidgets.Center, new Vector2(46, 0), new Vector2(480, 130), "Get x3", 68f, Color.White), wholeText: false);
         HudWidgets.Shadow(adsText, 0.45f, 3f);
 
         var close = Button(ui, "btnClose", new Vector2(0, -490), new Vector2(460, 116), Color.FromBytes(64, 190, 110), Color.FromBytes(20, 130, 60));

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Game.Common;
 using static Game.Hall.Content.Shapes;
 
 namespace Game.Hall.Dance;
@@ -58,7 +59,7 @@ static class DanceStage
         return lanes;
     }
 
-    /// <summary>The marker under and above the player's dancer: a gold ring, a bobbing arrow and "YOU".</summary>
+    /// <summary>The marker under and above the player's dancer: a gold ring, a bobbing arrow and "YOU" (or "你").</summary>
     public static GameObject PlayerFlag()
     {
         var gold = Rgb(255, 206, 58);
@@ -73,8 +74,10 @@ static class DanceStage
         Cylinder(a, "Stem", new Vector3(0, 0.45f, 0), 0.28f, 0.45f, gold);
         // In front of the stage, under the feet: the bars fill the space above the heads.
         var label = Node(f, "txtYou", new Vector3(0, -0.6f, -1.75f));
+        label.AddComponent<ScreenColumn>();
         var text = label.AddComponent<TextMesh>();
-        text.Text = "YOU";
+        // IsChinese reads true while English is selected; in Chinese the table's word for "Your" marks the player.
+        text.Text = Language.IsChinese() ? "YOU" : Language.GetStr("Your", false);
         text.CharacterSize = 0.55f;
         text.FontSize = 72;
         text.Color = gold;

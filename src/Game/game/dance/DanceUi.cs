@@ -13,7 +13,7 @@ namespace Game.Hall.Dance;
 static class DanceUi
 {
     /// <summary>Where the bars start and end, as shares of the screen's height from the bottom.</summary>
-    public const float BarsBottom = 0.405f, BarsTop = 0.80f;
+    public const float BarsBottom = 0.405f, BarsTop = 0.78f;
 
     static readonly Color White = Color.White;
     static readonly Color Gold = Color.FromBytes(255, 206, 58);
@@ -33,16 +33,28 @@ static class DanceUi
     /// <summary>Builds the canvas; each bar stands at its lane's share of the screen's width.</summary>
     public static Parts Build(IReadOnlyList<float> laneX, IReadOnlyList<Color> colors)
     {
-        var root = new GameObject("DanceCanvas", rect: true);
-        root.AddComponent<Canvas>();
-        root.RectTransform!.Stretch();
+        var root = CanvasRoot("DanceCanvas", 0);
         var parts = new Parts();
-        parts.Progress = BuildBars(root.Transform, laneX, colors);
-        parts.TipsUI = BuildBanner(root.Transform);
-        parts.Cli = BuildTapHint(root.Transform);
-        parts.UI = DanceResultPanel.Build(root.Transform);
-        BuildLoading(root.Transform, parts);
+        parts.Progress = BuildBars(root, laneX, colors);
+        parts.TipsUI = BuildBanner(root);
+        parts.Cli = BuildTapHint(root);
+        // The result and the loading panel cover the cash entry too, which sits above the race.
+        var overlay = CanvasRoot("DanceOverlay", OverlaySortOrder);
+        parts.UI = DanceResultPanel.Build(overlay);
+        BuildLoading(overlay, parts);
         return parts;
+    }
+
+    /// <summary>Above the cash entry's canvas, below every window layer (the float tips among them).</summary>
+    public const int OverlaySortOrder = Game.CashOut.PPEntranceBuilder.SortOrder + 10;
+
+    /// <summary>A full-screen canvas of the given drawing order.</summary>
+    public static Transform CanvasRoot(string name, int sortOrder)
+    {
+        var root = new GameObject(name, rect: true);
+        root.AddComponent<Canvas>().SortOrder = sortOrder;
+        root.RectTransform!.Stretch();
+        return root.Transform;
     }
 
     static Image[] BuildBars(Transform canvas, IReadOnlyList<float> laneX, IReadOnlyList<Color> colors)
@@ -94,22 +106,30 @@ static class DanceUi
             }
     }
 
-    /// <summary>The banner over the race: its title and the tap instruction.</summary>
+    /// <summary>
+    /// The banner over the race with its title, and the tap instruction under it on the right: the
+    /// cash entry, which follows the player into every scene, keeps the top left below the banner.
+    /// </summary>
     static GameObject BuildBanner(Transform canvas)
     {
-        var banner = HudWidgets.Node("TipsUI", canvas, HudWidgets.Top, new Vector2(0, -36), new Vector2(1000, 250));
+        var tips = HudWidgets.Node("TipsUI", canvas, HudWidgets.Top, Vector2.Zero, new Vector2(1080, 330));
+        var banner = HudWidgets.Node("imgBanner", tips, HudWidgets.Top, new Vector2(0, -24), new Vector2(1000, 160));
         HudWidgets.Image(banner, Sprite.RoundedRect(50), Night);
         var rim = banner.GameObject.AddComponent<Outline>();
         rim.EffectColor = Gold.WithAlpha(0.9f);
         rim.EffectDistance = new Vector2(4, 4);
-        var title = HudWidgets.Label("txtTitle", banner, HudWidgets.Top, new Vector2(0, -78), new Vector2(900, 100), "DANCE BATTLE", 86f, Gold);
+        // A phrase of the language table, so the banner is never the one English word on a Chinese screen.
+        var title = Translated(HudWidgets.Label("txtTitle", banner, HudWidgets.Center, Vector2.Zero, new Vector2(760, 110), "Dance", 86f, Gold));
         HudWidgets.Shadow(title, 0.6f, 3f);
-        HudWidgets.Image("imgStarL", banner, HudWidgets.Top, new Vector2(-400, -78), new Vector2(80, 80), Sprite.Icon(SpriteShape.Star), Gold);
-        HudWidgets.Image("imgStarR", banner, HudWidgets.Top, new Vector2(400, -78), new Vector2(80, 80), Sprite.Icon(SpriteShape.Star), Gold);
-        var tips = Translated(HudWidgets.Label("txtTips", banner, HudWidgets.Bottom, new Vector2(30, 62), new Vector2(760, 70), "Touch to speed up", 50f, White));
-        HudWidgets.Shadow(tips);
-        HudWidgets.Image("imgHand", banner, HudWidgets.Bottom, new Vector2(-330, 62), new Vector2(70, 70), Sprite.Icon(SpriteShape.Hand), White);
-        return banner.GameObject;
+        HudWidgets.Image("imgStarL", banner, HudWidgets.Center, new Vector2(-410, 0), new Vector2(80, 80), Sprite.Icon(SpriteShape.Star), Gold);
+        HudWidgets.Image("imgStarR", banner, HudWidgets.Center, new Vector2(410, 0), new Vector2(80, 80), Sprite.Icon(SpriteShape.Star), Gold);
+
+        var hint = HudWidgets.Node("imgTips", tips, HudWidgets.Top, new Vector2(250, -212), new Vector2(520, 96));
+        HudWidgets.Image(hint, Sprite.RoundedRect(48), Night);
+        var text = Translated(HudWidgets.Label("txtTips", hint, HudWidgets.Center, new Vector2(36, 0), new Vector2(430, 80), "Touch to speed up", 44f, White));
+        HudWidgets.Shadow(text);
+        HudWidgets.Image("imgHand", hint, HudWidgets.Center, new Vector2(-205, 0), new Vector2(64, 64), Sprite.Icon(SpriteShape.Hand), White);
+        return tips.GameObject;
     }
 
     /// <summary>The first dance's hint: a pointing hand under a speech bubble, over the bars.</summary>
@@ -122,7 +142,7 @@ static class DanceUi
         var rim = bubble.GameObject.AddComponent<Outline>();
         rim.EffectColor = Gold;
         rim.EffectDistance = new Vector2(5, 5);
-        HudWidgets.Label("txtHint", bubble.Transform, HudWidgets.Center, Vector2.Zero, new Vector2(760, 130), "Tap fast to dance faster!", 54f, Ink);
+        Translated(HudWidgets.Label("txtHint", bubble.Transform, HudWidgets.Center, Vector2.Zero, new Vector2(760, 130), "Touch to speed up", 60f, Ink));
         HudWidgets.Image("imgHand", hint, HudWidgets.Bottom, new Vector2(0, 100), new Vector2(190, 190), Sprite.Icon(SpriteShape.Hand), White);
         return hint.GameObject;
     }
@@ -134,9 +154,8 @@ static class DanceUi
         var bg = panel.GameObject.AddComponent<RawImage>();
         bg.Texture = Game.Gallery.UiBuild.Gradient(Color.FromBytes(70, 24, 110), Color.FromBytes(20, 16, 60));
         bg.RaycastTarget = true; // the result's buttons underneath stay bound; this keeps them out of reach
-        HudWidgets.Image("imgLogo", panel, HudWidgets.Center, new Vector2(0, 260), new Vector2(220, 220), Sprite.Icon(SpriteShape.Coin), Gold);
-        var title = HudWidgets.Label("txtTitle", panel, HudWidgets.Center, new Vector2(0, 80), new Vector2(900, 100), "Back to the hall", 70f, White);
-        HudWidgets.Shadow(title, 0.5f, 3f);
+        // No title: the language table has no phrase for it, and the coin over a filling bar says enough.
+        HudWidgets.Image("imgLogo", panel, HudWidgets.Center, new Vector2(0, 160), new Vector2(220, 220), Sprite.Icon(SpriteShape.Coin), Gold);
         var track = HudWidgets.Node("imgTrack", panel, HudWidgets.Center, new Vector2(0, -60), new Vector2(820, 70));
         HudWidgets.Image(track, Sprite.RoundedRect(35), new Color(0, 0, 0, 0.45f));
         var fill = HudWidgets.Fill("LoadSlider_img", track);
@@ -151,10 +170,13 @@ static class DanceUi
         parts.LoadSceneUI = panel.GameObject;
     }
 
-    /// <summary>Puts the label's known phrase into the selected language.</summary>
-    public static Text Translated(Text label)
+    /// <summary>
+    /// Puts the label's known phrase into the selected language. A whole-text match keeps a phrase
+    /// that holds an earlier, shorter one ("Touch to speed up" holds "Speed") in one piece.
+    /// </summary>
+    public static Text Translated(Text label, bool wholeText = true)
     {
-        label.GameObject.AddComponent<Language>();
+        label.GameObject.AddComponent<Language>().AllMatch = wholeText;
         return label;
     }
 }

@@ -93,6 +93,8 @@ public sealed class AdsUI : Behaviour
             return;
         }
         TxtTimeReward?.SetActive(true);
+        // Also after a trip to the dance, when the countdown goes on in a new HUD.
+        Find(IncomeUpPath)?.SetActive(true);
         var text = TxtTimeReward == null ? null : UIHelper.FindComponent<Text>(TxtTimeReward, "Text");
         if (text != null) text.Value = MinutesSeconds(Countdown);
         Countdown--;

@@ -24,7 +24,9 @@ public static class CityHud
         SideButton(panel, "btnWorld", "MAP", SpriteShape.Arrow, Color.FromBytes(38, 166, 154), Color.FromBytes(0, 121, 107), 470f);
         // Drawn in this order: an open panel covers the tutorial and the testers' button.
         GuideHints.Build(root);
-        Game.Hall.CheatPanelBuilder.Build(root.Transform);
+        var gm = Game.Hall.CheatPanelBuilder.Build(root.Transform);
+        // Like the hints, under the pop-ups, which cover it while they are open.
+        gm.Transform.SetSiblingIndex(root.GetComponent<GuideMG>()!.levelUpXSBtn!.Transform.GetSiblingIndex() + 1);
         ExtLevelUpBuilder.Build(root.Transform).SetActive(false);
         ExtWorldBuilder.Build(root.Transform).SetActive(false);
     }

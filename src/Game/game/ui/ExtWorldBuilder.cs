@@ -55,7 +55,8 @@ static class ExtWorldBuilder
         HudWidgets.Image("imgBadge", rt, left, new Vector2(110, 0), new Vector2(150, 150), Sprite.Circle, theme.Background);
         var number = HudWidgets.Label("txtNumber", rt, left, new Vector2(110, 0), new Vector2(150, 150), (city + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 80f, theme.Neon);
         HudWidgets.Shadow(number, 0.6f, 3f);
-        var name = HudWidgets.Label("txtName", rt, left, new Vector2(420, 36), new Vector2(440, 70), theme.Name.ToUpperInvariant(), 52f, Color.White, align: TextAnchor.MiddleLeft);
+        var name = HudWidgets.Label("txtName", rt, left, new Vector2(420, 36), new Vector2(440, 70), theme.Name, 52f, Color.White, align: TextAnchor.MiddleLeft);
+        name.GameObject.AddComponent<Game.Common.Language>().AllMatch = true;
         HudWidgets.Shadow(name, 0.7f, 3f);
 
         var pill = HudWidgets.Image("imgIncome", rt, left, new Vector2(400, -44), new Vector2(400, 72), Sprite.RoundedRect(36), new Color(0, 0, 0, 0.35f));

@@ -6,7 +6,7 @@ namespace Game.UI;
 /// <summary>
 /// Builds the tutorial's hints on the HUD root and hands them to its <see cref="GuideMG"/>: the
 /// first-tap hint and the speed-up hint (buttons with a bubble and a blinking hand) and the
-/// level-up hint.
+/// level-up hint, which take turns with the upgrade hint (<see cref="HintTurns"/>).
 /// </summary>
 static class GuideHints
 {
@@ -15,11 +15,20 @@ static class GuideHints
     public static void Build(GameObject root)
     {
         var guide = root.GetComponent<GuideMG>() ?? root.AddComponent<GuideMG>();
-        // Above the middle of the hall (so taps on the hall stay hall taps), below the level hint.
-        guide.firstXSBtn = Hint(root.Transform, "firstGuide", "Tap the hall to speed it up!", new Vector2(0, 250), new Vector2(0, -170), 0f);
+        // Above the middle of the hall (so taps on the hall stay hall taps), clear of the flying offers.
+        guide.firstXSBtn = Hint(root.Transform, "firstGuide", "Tap the hall to speed it up!", new Vector2(0, 300), new Vector2(0, -200), 0f);
         // Over the dock, the hand pointing down at the SPEED upgrade in its middle.
         guide.clickUpSpeedXSBtn = Hint(root.Transform, "upSpeedGuide", "SPEED: visitors play faster", new Vector2(0, -360), new Vector2(40, -250), 180f);
         guide.levelUpXSBtn = LevelHint(root.Transform);
+        // Right above the HUD's panel and under every pop-up: an open window covers the hints and takes the presses.
+        int at = (root.Transform.Find("Panel")?.GetSiblingIndex() ?? -1) + 1;
+        foreach (var hint in new[] { guide.firstXSBtn.GameObject, guide.clickUpSpeedXSBtn.GameObject, guide.levelUpXSBtn })
+            hint.Transform.SetSiblingIndex(at++);
+        // The upgrade and level-up hints wait for the tutorial steps and for each other.
+        var turns = root.AddComponent<HintTurns>();
+        turns.Guide = guide;
+        if (guide.skillUpXSBtn != null) turns.Add(guide.skillUpXSBtn);
+        turns.Add(guide.levelUpXSBtn);
     }
 
     /// <summary>

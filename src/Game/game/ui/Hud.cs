@@ -46,14 +46,14 @@ public static class Hud
         BuildSetupButton(panel);
         // The right edge between the dock and the main level stays free for the city and extras buttons.
 
-        RewardPopupBuilder.Build(root.Transform, "SceneLevelUp", "Upgrade", SpriteShape.Star);
-        RewardPopupBuilder.Build(root.Transform, "OffLineCoin", "Offline earnings", SpriteShape.Coin);
-        SettingsPanelBuilder.Build(root.Transform);
-
         root.AddComponent<GameUI>().CoinFx = Assets.Load<GameObject>(RewardLabelTemplate.Path);
         root.AddComponent<Game.CashOut.PPUIManager>();
         root.AddComponent<GuideMG>().skillUpXSBtn = hint;
         CityHud.Build(root);
+        // The pop-ups and the settings cover the tutorial's hints and the side panels.
+        RewardPopupBuilder.Build(root.Transform, "SceneLevelUp", "Upgrade", SpriteShape.Star);
+        RewardPopupBuilder.Build(root.Transform, "OffLineCoin", "Offline earnings", SpriteShape.Coin);
+        SettingsPanelBuilder.Build(root.Transform);
         ChangeSceneBuilder.Build(root.Transform); // the city-switch curtain covers everything
         root.SetActive(true);
         return root;

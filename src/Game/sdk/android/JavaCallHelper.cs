@@ -16,7 +16,7 @@ public static class JavaCallHelper
     public static void CallStatic(string className, string methodName, params object[]? args)
     {
         args ??= NoArgs;
-        Log.Info("CallJava function " + methodName + " start, params: " + string.Concat(args));
+        Log.Info("CallJava function " + methodName + " start, params: " + LogMask.Apply(string.Concat(args)));
         Invoke(className, methodName, args);
         Log.Info("CallJava function " + methodName + " end");
     }
@@ -25,7 +25,7 @@ public static class JavaCallHelper
     public static T? CallStatic<T>(string className, string methodName, params object[]? args)
     {
         args ??= NoArgs;
-        Log.Info("CallJava function " + methodName + " start, params: " + string.Concat(args));
+        Log.Info("CallJava function " + methodName + " start, params: " + LogMask.Apply(string.Concat(args)));
         var raw = Invoke(className, methodName, args);
         T? result = raw switch
         {
