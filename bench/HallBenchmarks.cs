@@ -19,8 +19,6 @@ public class HallBenchmarks
         BenchSetup.FreshWorld();
         BenchSetup.StoreBusyHall();
         GameApp.RegisterContent();
-        // As the game starts: without the plugin's simulator the hall keeps looking for it every frame.
-        Game.Sdk.SdkBootstrap.SetUpDesktop(1);
         GameApp.Boot();
         // A minute of play fills the queue and every machine before measuring.
         World.StepFrames(3600);

@@ -31,8 +31,6 @@ public class WorldPassBenchmarks
         PrefsHelper.SetInt("0ExtUpUI1", 50);
         PrefsHelper.SetInt("skillGuide", 1);
         GameApp.RegisterContent();
-        // As the game starts: without the plugin's simulator the hall keeps looking for it every frame.
-        Game.Sdk.SdkBootstrap.SetUpDesktop(1);
         GameApp.Boot();
         // A minute of play fills the hall; the pass runs alongside, so the static layer has settled.
         for (int i = 0; i < 3600; i++) FrameAndPass();
