@@ -8,12 +8,16 @@ namespace Desktop;
 /// mesh, matrix and colour have not changed for its <see cref="ShapeState.JoinAfter"/> frames (longer
 /// under an animator) joins a batch; once it changes, or is not seen in a frame (destroyed, hidden, turned see-through), it
 /// leaves at once. Newcomers are let in together, at most every <see cref="JoinEvery"/> frames unless
-/// the layer is redrawn anyway, so a busy hall does not redraw it every frame. Batches whose members
+/// the layer is redrawn anyway, so a busy hall does not redraw it every frame. For a few frames after
+/// the view changes (a scene starts and builds its hall), shapes first seen join at once unless an
+/// animator drives them, so a new scene is not drawn shape by shape while it settles. Batches whose members
 /// are all unseen (a hall not shown) are kept for when they come back.
 /// </summary>
 sealed class StaticLayerShapes
 {
     public const int JoinEvery = 30;
+    /// <summary>Frames after a change of view in which newcomers join at once.</summary>
+    public const int SettleFrames = 10;
     const int SweepEvery = 120;
 
     readonly Dictionary<ShapeRenderer, ShapeState> states = new(ReferenceEqualityComparer.Instance);
@@ -22,17 +26,20 @@ sealed class StaticLayerShapes
     readonly Stack<ShapeState> spare = new();
     /// <summary>Merged meshes of batches that are gone, for the drawing side to free.</summary>
     public readonly List<MergeBuffer> Retired = new();
-    int frame, lastChange;
+    int frame, lastChange, settleUntil = -1;
 
     /// <summary>Whether the layer's content changed this frame (so it must be drawn again).</summary>
     public bool Changed { get; private set; }
 
-    public void BeginFrame()
+    public void BeginFrame(bool viewChanged = false)
     {
         frame++;
+        if (viewChanged) settleUntil = frame + SettleFrames;
         joining.Clear();
         foreach (var b in Batches) b.Seen = 0;
     }
+
+    bool Settling => frame < settleUntil;
 
     /// <summary>
     /// Offers an opaque shape for this frame: true when the static layer draws it; false means the
@@ -40,9 +47,11 @@ sealed class StaticLayerShapes
     /// </summary>
     public bool Offer(ShapeRenderer shape, MeshData mesh, in Matrix4x4 model, Raylib_cs.Color color)
     {
-        if (!states.TryGetValue(shape, out var st)) states[shape] = st = New(shape);
-        st.SeenFrame = frame;
+        bool fresh = !states.TryGetValue(shape, out var st);
+        if (fresh) states[shape] = st = New(shape);
+        st!.SeenFrame = frame;
         if (st.Update(mesh, model, color)) st.StableFrames++;
+        else if (fresh && Settling && st.JoinAfter == ShapeState.FirstJoinAfter) st.StableFrames = st.JoinAfter;
         else
         {
             st.StableFrames = 0;
@@ -81,7 +90,7 @@ sealed class StaticLayerShapes
             }
         }
         foreach (var b in Batches) Changed |= b.Dirty;
-        if (joining.Count > 0 && (Changed || frame - lastChange >= JoinEvery))
+        if (joining.Count > 0 && (Changed || Settling || frame - lastChange >= JoinEvery))
         {
             foreach (var st in joining) OpenBatchFor(st).Join(st);
             Changed = true;

@@ -21,11 +21,16 @@ sealed class WorldPass
 
     static readonly FarToNear farToNear = new();
 
+    (Vector3 Eye, Vector3 Forward, float Fov, int Height)? lastView;
+
     /// <summary>Runs the pass for a camera at eye (engine space) looking along forward.</summary>
     public void Run(Vector3 eye, Vector3 forward, float fieldOfView, int targetHeight)
     {
         Scan.Run();
-        Static.BeginFrame();
+        var view = (eye, forward, fieldOfView, targetHeight);
+        // A new view (a scene's camera taking over) redraws the layer anyway, so what it finds may join at once.
+        Static.BeginFrame(viewChanged: lastView is { } last && last != view);
+        lastView = view;
         SeeThrough.Clear();
         MovingCount = 0;
         float pixelsPerUnit = targetHeight / (2f * MathF.Tan(fieldOfView * 0.5f * MathUtil.Deg2Rad));

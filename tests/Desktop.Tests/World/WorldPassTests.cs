@@ -55,6 +55,27 @@ public class WorldPassTests : IDisposable
     }
 
     [Fact]
+    public void Shapes_found_as_the_view_changes_join_at_once_and_later_ones_wait_their_turn()
+    {
+        Run(); // the view before, with nothing in it
+        var first = Shape(ShapeKind.Box, new Vector3(0, 0, 10));
+        pass.Run(new Vector3(0, 1, 0), Vector3.UnitZ, 60f, 960); // a scene's camera takes over
+        Assert.True(pass.Static.Changed);
+        Assert.Equal(24, StaticVertices);
+
+        var soon = Shape(ShapeKind.Box, new Vector3(-2, 0, 10)); // the scene still building
+        pass.Run(new Vector3(0, 1, 0), Vector3.UnitZ, 60f, 960);
+        Assert.Equal(48, StaticVertices);
+
+        for (int i = 0; i < StaticLayerShapes.SettleFrames; i++) pass.Run(new Vector3(0, 1, 0), Vector3.UnitZ, 60f, 960);
+        var later = Shape(ShapeKind.Box, new Vector3(2, 0, 10));
+        pass.Run(new Vector3(0, 1, 0), Vector3.UnitZ, 60f, 960);
+        Assert.False(pass.Static.Changed);
+        Assert.Equal(24, MovingVertices); // the later box alone; the first two stay in the layer
+        Assert.Equal(48, StaticVertices);
+    }
+
+    [Fact]
     public void A_static_shape_that_moves_leaves_at_once_and_waits_longer_before_it_joins_again()
     {
         var s = Shape(ShapeKind.Sphere, new Vector3(0, 0, 10));
