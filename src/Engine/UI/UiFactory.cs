@@ -28,6 +28,27 @@ public static class UiFactory
         return rt;
     }
 
+    /// <summary>
+    /// The "Content" of a scroll list: a column under the viewport's top edge that stacks its rows
+    /// and grows with them, wired to the scroll rect.
+    /// </summary>
+    public static RectTransform ScrollRows(ScrollRect scroll, RectTransform viewport, float padding, float spacing)
+    {
+        var content = Child("Content", viewport);
+        content.AnchorMin = new Vector2(0, 1);
+        content.AnchorMax = new Vector2(1, 1);
+        content.Pivot = new Vector2(0.5f, 1);
+        content.SizeDelta = Vector2.Zero;
+        content.AnchoredPosition = Vector2.Zero;
+        var rows = content.GameObject.AddComponent<VerticalLayoutGroup>();
+        rows.Padding = Padding.All(padding);
+        rows.Spacing = spacing;
+        rows.FitContentHeight = true;
+        scroll.Viewport = viewport;
+        scroll.Content = content;
+        return content;
+    }
+
     /// <summary>A UI object that fills its parent.</summary>
     public static RectTransform Fill(string name, Transform? parent)
     {

@@ -173,18 +173,7 @@ static class GalleryScene
         var scroll = view.GameObject.AddComponent<ScrollRect>();
         var viewport = Rect("Viewport", view, 0, 0, 0, 0);
         viewport.Stretch();
-        var content = Rect("Content", viewport, 0, 0, 0, 0);
-        content.AnchorMin = new Vector2(0, 1);
-        content.AnchorMax = new Vector2(1, 1);
-        content.Pivot = new Vector2(0.5f, 1);
-        content.SizeDelta = Vector2.Zero;
-        content.AnchoredPosition = Vector2.Zero;
-        var rows = content.GameObject.AddComponent<VerticalLayoutGroup>();
-        rows.Padding = Padding.All(10);
-        rows.Spacing = 8;
-        rows.FitContentHeight = true;
-        scroll.Viewport = viewport;
-        scroll.Content = content;
+        var content = UiFactory.ScrollRows(scroll, viewport, padding: 10, spacing: 8);
         for (int i = 1; i <= 20; i++)
         {
             var row = Image("Row" + i, content, 0, 0, 0, 76, i % 2 == 0 ? new Color(1, 1, 1, 0.10f) : new Color(1, 1, 1, 0.18f), Sprite.RoundedRect(14));

@@ -95,18 +95,7 @@ public static class CashStyle
         var viewport = UiFactory.Fill("Viewport", list.Transform);
         viewport.SizeDelta = new Vector2(-16, -16);
         viewport.GameObject.AddComponent<Mask>().ShowMaskGraphic = false;
-        var content = UiFactory.Child("Content", viewport);
-        content.AnchorMin = new Vector2(0, 1);
-        content.AnchorMax = new Vector2(1, 1);
-        content.Pivot = new Vector2(0.5f, 1);
-        content.SizeDelta = Vector2.Zero;
-        content.AnchoredPosition = Vector2.Zero;
-        var rows = content.GameObject.AddComponent<VerticalLayoutGroup>();
-        rows.Padding = Padding.All(12);
-        rows.Spacing = spacing;
-        rows.FitContentHeight = true;
-        scroll.Viewport = viewport;
-        scroll.Content = content;
+        UiFactory.ScrollRows(scroll, viewport, padding: 12, spacing);
         return list;
     }
 

@@ -24,15 +24,7 @@ static class ExtWorldBuilder
         var viewport = HudWidgets.Fill("Viewport", view);
         viewport.GameObject.AddComponent<Mask>().ShowMaskGraphic = false;
         HudWidgets.Image(viewport, Sprite.RoundedRect(36), Color.White, raycast: true);
-        var content = UiFactory.Rect("Content", viewport, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), Vector2.Zero, new Vector2(0, 0));
-        content.AnchorMin = new Vector2(0, 1);
-        content.AnchorMax = new Vector2(1, 1);
-        var rows = content.GameObject.AddComponent<VerticalLayoutGroup>();
-        rows.Padding = Padding.All(18);
-        rows.Spacing = 18;
-        rows.FitContentHeight = true;
-        scroll.Viewport = viewport;
-        scroll.Content = content;
+        var content = UiFactory.ScrollRows(scroll, viewport, padding: 18, spacing: 18);
 
         for (int city = 0; city < ExtWorldUI.Max; city++) BuildCity(content, city);
         return panel;
