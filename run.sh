@@ -4,10 +4,12 @@
 set -euo pipefail
 cd "$(dirname "$0")"
 bash tools/setup-deps.sh
-dotnet build src/Desktop/Desktop.csproj -c Release -nologo -v quiet
+# Compiled ahead of time (ReadyToRun), so a scene's first frames do not wait for the JIT.
+dotnet publish src/Desktop/Desktop.csproj -c Release --use-current-runtime --self-contained false \
+  -p:PublishReadyToRun=true -o out/game -nologo -v quiet
 if [ -n "${DISPLAY:-}${WAYLAND_DISPLAY:-}" ]; then
-  exec dotnet src/Desktop/bin/Release/net10.0/IdleDanceHall.dll "$@"
+  exec dotnet out/game/IdleDanceHall.dll "$@"
 else
   echo "No display found: running headless (pass --frames N to stop after N frames)."
-  exec dotnet src/Desktop/bin/Release/net10.0/IdleDanceHall.dll --headless "$@"
+  exec dotnet out/game/IdleDanceHall.dll --headless "$@"
 fi

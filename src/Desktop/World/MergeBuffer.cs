@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 
 namespace Desktop;
 
@@ -35,6 +36,7 @@ sealed class MergeBuffer
     }
 
     /// <summary>Adds a mesh moved by the (row-vector) model matrix, in one colour.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Append(MeshData mesh, in Matrix4x4 model, Raylib_cs.Color color)
     {
         int n = mesh.VertexCount, v0 = VertexCount;

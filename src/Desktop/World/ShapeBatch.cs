@@ -1,3 +1,4 @@
+using System.Runtime.CompilerServices;
 namespace Desktop;
 
 /// <summary>
@@ -20,6 +21,10 @@ sealed class ShapeBatch
     /// <summary>Whether the static layer drew it last time, and which content it drew.</summary>
     public bool WasShown;
     public int ShownVersion = -1;
+    /// <summary>A member left since the last merge (so the layer's picture must be drawn afresh, not added to).</summary>
+    public bool LostMembers;
+    /// <summary>The content the layer's picture holds of this batch, kept by the drawing side.</summary>
+    public int PictureVersion = -1;
 
     /// <summary>Drawn when all its members are on view; a batch of a hall not shown is kept for its return.</summary>
     public bool Shown => Live > 0 && Seen == Live && Buffer.VertexCount > 0;
@@ -41,9 +46,11 @@ sealed class ShapeBatch
         s.Batch = null;
         Live--;
         Dirty = true;
+        LostMembers = true;
     }
 
     /// <summary>Drops the members that left and merges the rest anew.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Rebuild()
     {
         int keep = 0;
@@ -51,6 +58,7 @@ sealed class ShapeBatch
             if (Members[i].Batch == this) Members[keep++] = Members[i];
         Members.RemoveRange(keep, Members.Count - keep);
         Dirty = false;
+        LostMembers = false;
         Buffer.Clear();
         foreach (var m in Members) Buffer.Append(m.Mesh!, m.Model, m.Color);
         Vertices = Buffer.VertexCount;

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Engine;
 
 namespace Desktop;
@@ -36,6 +37,7 @@ sealed class ShapeMeshes
     /// The mesh for a shape at a detail level and the local matrix (before the object's) that fits
     /// it to the shape's size.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public MeshData For(ShapeRenderer s, int level, out Matrix4x4 fit)
     {
         var size = Vector3.Max(s.Size, new Vector3(1e-4f));

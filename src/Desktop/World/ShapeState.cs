@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Engine;
 
 namespace Desktop;
@@ -39,6 +40,7 @@ sealed class ShapeState
     }
 
     /// <summary>Records this frame's look; true when it is the same as the last one seen.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Update(MeshData mesh, in Matrix4x4 model, Raylib_cs.Color color)
     {
         bool same = ReferenceEquals(Mesh, mesh) && Model == model

@@ -6,8 +6,9 @@ namespace Desktop;
 /// <summary>
 /// The static layer's picture: the background and every static batch drawn once into an off-screen
 /// colour and depth buffer, and copied into the frame (both buffers) every frame, so what stays put
-/// under a fixed camera is not shaded again. Drawn anew when its content, the view or the light changes;
-/// while the view keeps changing (a moving camera) the layer is drawn straight into the frame instead.
+/// under a fixed camera is not shaded again. Drawn anew when its content, the view or the light changes
+/// (content that only grew is drawn on top of the picture); while the view keeps changing (a moving
+/// camera) the layer is drawn straight into the frame instead.
 /// </summary>
 sealed class StaticLayer
 {
@@ -19,14 +20,18 @@ sealed class StaticLayer
     /// <summary>Everything besides the batches that the picture depends on.</summary>
     public readonly record struct ViewKey(Camera3D Camera, Vector3 LightDir, Vector3 LightColor, Vector3 Ambient, Raylib_cs.Color Background, int Width, int Height);
 
-    /// <summary>Puts the layer into the frame (called inside the 3D pass, <paramref name="drawContent"/> drawing the batches).</summary>
-    public void Put(in ViewKey key, bool contentChanged, uint frameBuffer, Action drawContent)
+    /// <summary>
+    /// Puts the layer into the frame (called inside the 3D pass): <paramref name="drawContent"/> draws
+    /// every batch, <paramref name="drawAdded"/> those the picture does not hold yet. Without
+    /// <paramref name="show"/> the picture is only brought up to date (a hall coming in over a few frames).
+    /// </summary>
+    public void Put(in ViewKey key, bool contentChanged, bool onlyGrew, uint frameBuffer, Action drawContent, Action drawAdded, bool show = true)
     {
         bool viewMoved = !Same(lastView, key);
         bool moving = viewMoved && movedBefore;
         lastView = key;
         movedBefore = viewMoved;
-        if (moving)
+        if (moving && show)
         {
             // A picture would be stale by the next frame: no point keeping one.
             Rlgl.DrawRenderBatchActive();
@@ -35,8 +40,10 @@ sealed class StaticLayer
             valid = false;
             return;
         }
-        if (!valid || contentChanged || !Same(drawnFor, key)) Draw(key, frameBuffer, drawContent);
-        CopyInto(frameBuffer);
+        bool current = valid && Same(drawnFor, key);
+        if (current && contentChanged && onlyGrew) Draw(key, frameBuffer, drawAdded, clear: false);
+        else if (!current || contentChanged) Draw(key, frameBuffer, drawContent);
+        if (show) CopyInto(frameBuffer);
     }
 
     static void Clear(Raylib_cs.Color background)
@@ -46,7 +53,7 @@ sealed class StaticLayer
     }
 
     /// <summary>Draws the picture; the frame's own buffer is bound again afterwards.</summary>
-    void Draw(in ViewKey key, uint frameBuffer, Action drawContent)
+    void Draw(in ViewKey key, uint frameBuffer, Action drawContent, bool clear = true)
     {
         if (key.Width != width || key.Height != height || picture.Id == 0)
         {
@@ -57,7 +64,7 @@ sealed class StaticLayer
         }
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableFramebuffer(picture.Id);
-        Clear(key.Background);
+        if (clear) Clear(key.Background);
         drawContent();
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableFramebuffer(frameBuffer);

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Engine;
 
 namespace Desktop;
@@ -10,7 +11,10 @@ namespace Desktop;
 /// leaves at once. Newcomers are let in together, at most every <see cref="JoinEvery"/> frames unless
 /// the layer is redrawn anyway, so a busy hall does not redraw it every frame. For a few frames after
 /// the view changes (a scene starts and builds its hall), shapes first seen join at once unless an
-/// animator drives them, so a new scene is not drawn shape by shape while it settles. Batches whose members
+/// animator drives them, so a new scene is not drawn shape by shape while it settles; at most
+/// <see cref="SettleVerticesPerFrame"/> join in one frame, and while some wait the world is held back
+/// (<see cref="Holding"/>), so a large hall comes in whole over a few frames instead of in one long
+/// one. Batches whose members
 /// are all unseen (a hall not shown) are kept for when they come back.
 /// </summary>
 sealed class StaticLayerShapes
@@ -18,6 +22,8 @@ sealed class StaticLayerShapes
     public const int JoinEvery = 30;
     /// <summary>Frames after a change of view in which newcomers join at once.</summary>
     public const int SettleFrames = 10;
+    /// <summary>Vertices that may join in one settling frame (merging and drawing them is the frame's cost).</summary>
+    public const int SettleVerticesPerFrame = 20000;
     const int SweepEvery = 120;
 
     readonly Dictionary<ShapeRenderer, ShapeState> states = new(ReferenceEqualityComparer.Instance);
@@ -31,6 +37,12 @@ sealed class StaticLayerShapes
     /// <summary>Whether the layer's content changed this frame (so it must be drawn again).</summary>
     public bool Changed { get; private set; }
 
+    /// <summary>While settling, shapes found this frame still wait to join: the world is not shown yet.</summary>
+    public bool Holding { get; private set; }
+
+    /// <summary>The content changed this frame only by shapes joining, so the picture can be added to.</summary>
+    public bool OnlyGrew { get; private set; }
+
     public void BeginFrame(bool viewChanged = false)
     {
         frame++;
@@ -42,9 +54,10 @@ sealed class StaticLayerShapes
     bool Settling => frame < settleUntil;
 
     /// <summary>
-    /// Offers an opaque shape for this frame: true when the static layer draws it; false means the
-    /// caller draws it with the moving shapes.
+    /// Offers an opaque shape for this frame: true when the static layer draws it (also one that joins
+    /// it in this frame's settle); false means the caller draws it with the moving shapes.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public bool Offer(ShapeRenderer shape, MeshData mesh, in Matrix4x4 model, Raylib_cs.Color color)
     {
         bool fresh = !states.TryGetValue(shape, out var st);
@@ -62,18 +75,25 @@ sealed class StaticLayerShapes
             st.Batch.Seen++;
             return true;
         }
-        if (st.StableFrames >= st.JoinAfter && mesh.VertexCount <= ShapeBatch.MaxVertices && Invertible(model)) joining.Add(st);
+        if (st.StableFrames >= st.JoinAfter && mesh.VertexCount <= ShapeBatch.MaxVertices && Invertible(model))
+        {
+            joining.Add(st);
+            // While settling a newcomer joins in this frame's Settle (or waits under the hold): the layer draws it.
+            return Settling;
+        }
         return false;
     }
 
     /// <summary>
     /// Settles this frame's batches: leavers out, newcomers in when it is their turn, merged anew as
-    /// needed. Newcomers were drawn with the moving shapes this frame (Offer returned false), so one
-    /// that waits for its turn is not lost.
+    /// needed. Outside the settling frames newcomers were drawn with the moving shapes this frame
+    /// (Offer returned false), so one that waits for its turn is not lost.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Settle()
     {
         Changed = false;
+        bool shrank = false;
         if (frame % SweepEvery == 0) Sweep();
         for (int i = Batches.Count - 1; i >= 0; i--)
         {
@@ -86,24 +106,35 @@ sealed class StaticLayerShapes
             {
                 Retired.Add(b.Buffer);
                 Batches.RemoveAt(i);
-                Changed = true;
+                Changed = shrank = true;
             }
         }
         foreach (var b in Batches) Changed |= b.Dirty;
+        Holding = false;
         if (joining.Count > 0 && (Changed || Settling || frame - lastChange >= JoinEvery))
         {
-            foreach (var st in joining) OpenBatchFor(st).Join(st);
+            int budget = Settling ? SettleVerticesPerFrame : int.MaxValue, i = 0;
+            for (; i < joining.Count && budget > 0; i++)
+            {
+                budget -= joining[i].Mesh!.VertexCount;
+                OpenBatchFor(joining[i]).Join(joining[i]);
+            }
+            // The rest are offered again next frame (drawn by nobody this one, hence the hold).
+            Holding = i < joining.Count;
             Changed = true;
         }
         foreach (var b in Batches)
         {
+            shrank |= b.LostMembers;
             if (b.Dirty) b.Rebuild();
             bool shown = b.Shown;
+            shrank |= b.WasShown && !shown;
             if (shown != b.WasShown || (shown && b.ShownVersion != b.Buffer.Version)) Changed = true;
             b.WasShown = shown;
             b.ShownVersion = b.Buffer.Version;
         }
         if (Changed) lastChange = frame;
+        OnlyGrew = Changed && !shrank;
     }
 
     /// <summary>The last batch if it is shown in full and has room, else a new one.</summary>

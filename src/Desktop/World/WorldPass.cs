@@ -1,4 +1,6 @@
 using System.Numerics;
+using System.Reflection;
+using System.Runtime.CompilerServices;
 using Engine;
 
 namespace Desktop;
@@ -7,7 +9,9 @@ namespace Desktop;
 /// The CPU side of drawing the world, without any GPU call: finds what is drawn, gives each shape
 /// the detail level its size on screen needs, and sorts it into the static layer (shapes that stay
 /// put), the moving shapes (merged per frame into a few meshes) and the see-through shapes (drawn
-/// one by one, far to near). Allocates nothing in a steady frame.
+/// one by one, far to near). Allocates nothing in a steady frame. Its per-shape paths are compiled
+/// optimised from their first call: left to the runtime's tiers they ran unoptimised for up to a
+/// second after a hall came in, at several times the cost of a frame.
 /// </summary>
 sealed class WorldPass
 {
@@ -23,7 +27,21 @@ sealed class WorldPass
 
     (Vector3 Eye, Vector3 Forward, float Fov, int Height)? lastView;
 
+    /// <summary>
+    /// Compiles the per-shape paths (every method of this assembly marked for aggressive
+    /// optimisation) now, when the window opens, so a hall's first frame does not pay for it.
+    /// </summary>
+    public static void CompileHotPaths()
+    {
+        const BindingFlags all = BindingFlags.Instance | BindingFlags.Static | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        foreach (var type in typeof(WorldPass).Assembly.GetTypes())
+            foreach (var m in type.GetMethods(all))
+                if ((m.MethodImplementationFlags & MethodImplAttributes.AggressiveOptimization) != 0 && !m.ContainsGenericParameters)
+                    RuntimeHelpers.PrepareMethod(m.MethodHandle);
+    }
+
     /// <summary>Runs the pass for a camera at eye (engine space) looking along forward.</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Run(Vector3 eye, Vector3 forward, float fieldOfView, int targetHeight)
     {
         Scan.Run();
@@ -58,6 +76,7 @@ sealed class WorldPass
     /// a rounded box's rounding. Shapes at or behind the eye get the finest level (they are
     /// clipped anyway, or very close). Boxes and planes have one mesh; they get level 0.
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static int LevelFor(ShapeRenderer s, in Matrix4x4 world, Vector3 eye, Vector3 forward, float pixelsPerUnit, out float depth)
     {
         var centre = Vector3.Transform(s.Offset, world);
@@ -90,6 +109,7 @@ sealed class WorldPass
     /// The engine's world is left-handed (+Z forward) and the renderer's right-handed: the matrix
     /// as seen through a Z mirror on both sides (the same as mirror × m × mirror).
     /// </summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     internal static Matrix4x4 Mirrored(Matrix4x4 m)
     {
         m.M13 = -m.M13; m.M23 = -m.M23; m.M43 = -m.M43;

@@ -20,23 +20,57 @@ sealed class WorldRenderer
     readonly WorldPass pass = new();
     readonly StaticLayer staticLayer = new();
     readonly WorldResolution resolution = new();
-    readonly Action drawStatic;
+    readonly Action drawStatic, drawAddedStatic;
     Material material;
     bool loaded, lit;
 
     /// <summary>Triangles and draw calls of the last frame's world.</summary>
     public int Triangles, Draws;
 
-    public WorldRenderer() => drawStatic = DrawStaticBatches;
+    public WorldRenderer()
+    {
+        drawStatic = () => DrawStaticBatches(addedOnly: false);
+        drawAddedStatic = () => DrawStaticBatches(addedOnly: true);
+    }
 
     void Load()
     {
         loaded = true;
+        WorldPass.CompileHotPaths();
         lit = shader.Load();
         if (!lit) Log.Warning("The lit shader could not be built; shapes are drawn flat");
         particles.Load();
+        text.Make();
         material = Raylib.LoadMaterialDefault();
         if (lit) material.Shader = shader.Shader;
+        WarmUp();
+    }
+
+    /// <summary>
+    /// Draws a box once, merged and see-through, and a text block, into a small target of the picture's kind, so a
+    /// software renderer builds its shaders for these states now (the window's start) and not in the
+    /// first frame of a hall.
+    /// </summary>
+    void WarmUp()
+    {
+        uint bound = Rlgl.GetActiveFramebuffer();
+        var scratch = Raylib.LoadRenderTexture(16, 16);
+        var box = MeshBuilder.Box();
+        var merged = new MergeBuffer();
+        merged.Append(box, Matrix4x4.Identity, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableFramebuffer(scratch.Id);
+        Raylib.BeginMode3D(new Camera3D { Position = new Vector3(0, 0, 3), Target = Vector3.Zero, Up = Vector3.UnitY, FovY = 45, Projection = CameraProjection.Perspective });
+        DrawMerged(merged);
+        DrawShape(box, Matrix4x4.Identity, new Raylib_cs.Color(255, 255, 255, 128));
+        SetDiffuse(Raylib_cs.Color.White);
+        Raylib.EndMode3D();
+        text.WarmUp();
+        if (bound == 0) Rlgl.DisableFramebuffer();
+        else Rlgl.EnableFramebuffer(bound);
+        GpuMeshes.Unload(merged);
+        GpuMeshes.Unload(box);
+        Raylib.UnloadRenderTexture(scratch);
     }
 
     public void Draw(int width, int height)
@@ -69,7 +103,17 @@ sealed class WorldRenderer
 
         Raylib.BeginMode3D(camera);
         SetDiffuse(Raylib_cs.Color.White);
-        staticLayer.Put(key, pass.Static.Changed, frameBuffer, drawStatic);
+        if (pass.Static.Holding)
+        {
+            // A new hall comes in over a few frames: the picture takes what has joined so far,
+            // and until the hall is whole only the background shows.
+            staticLayer.Put(key, pass.Static.Changed, pass.Static.OnlyGrew, frameBuffer, drawStatic, drawAddedStatic, show: false);
+            Raylib.EndMode3D();
+            Raylib.ClearBackground(background);
+            if (capped) resolution.End(target, width, height);
+            return;
+        }
+        staticLayer.Put(key, pass.Static.Changed, pass.Static.OnlyGrew, frameBuffer, drawStatic, drawAddedStatic);
         Draws++; // the picture's copy
         for (int i = 0; i < pass.MovingCount; i++) DrawMerged(pass.Moving[i]);
         foreach (var s in pass.SeeThrough) DrawShape(s.Mesh, s.Model, s.Color);
@@ -82,10 +126,14 @@ sealed class WorldRenderer
         if (capped) resolution.End(target, width, height);
     }
 
-    void DrawStaticBatches()
+    void DrawStaticBatches(bool addedOnly)
     {
         foreach (var b in pass.Static.Batches)
-            if (b.Shown) DrawMerged(b.Buffer);
+        {
+            if (!b.Shown || (addedOnly && b.PictureVersion == b.Buffer.Version)) continue;
+            DrawMerged(b.Buffer);
+            b.PictureVersion = b.Buffer.Version;
+        }
     }
 
     void DrawMerged(MergeBuffer b)

@@ -1,4 +1,5 @@
 using System.Numerics;
+using System.Runtime.CompilerServices;
 using Engine;
 
 namespace Desktop;
@@ -17,6 +18,7 @@ sealed class WorldScan
     /// <summary>The first enabled light met, as <see cref="Engine.Light.Main"/> would find it, without its search.</summary>
     public Light? Light;
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     public void Run()
     {
         Shapes.Clear();
@@ -34,6 +36,7 @@ sealed class WorldScan
     }
 
     /// <summary>Scale, then rotation, then translation, built in one go (the same as multiplying the three).</summary>
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     static Matrix4x4 Local(Transform t)
     {
         var m = Matrix4x4.CreateFromQuaternion(t.LocalRotation);
@@ -46,6 +49,7 @@ sealed class WorldScan
         return m;
     }
 
+    [MethodImpl(MethodImplOptions.AggressiveOptimization)]
     void Visit(Transform t, Matrix4x4 parentWorld, bool isRoot)
     {
         var go = t.GameObject;

@@ -7,18 +7,21 @@ namespace Desktop;
 /// <summary>
 /// Draws the world's text meshes after the world, at their projected position and size, so they
 /// always face the camera. Each block is depth-tested at its anchor's depth, so the world in front
-/// of that point hides it while the block itself stays flat and whole. One font per raster size,
-/// holding the characters seen so far; it is rebuilt when a text brings new ones. The font file is
-/// the UI's; without it the default font is used (one warning).
+/// of that point hides it while the block itself stays flat and whole. One mipmapped atlas, made
+/// when the window opens (so a scene's first frame does not raster glyphs), holding the characters
+/// seen so far; it is made again when a text brings new ones. The font file is the UI's; without it
+/// the default font is used (one warning).
 /// </summary>
 sealed class WorldText
 {
-    readonly HashSet<int> codepoints = new();
-    readonly Dictionary<int, Font> fonts = new();
+    /// <summary>Glyph size in the atlas; blocks are drawn scaled from it (mipmaps for the small ones).</summary>
+    const int AtlasSize = 64;
+    readonly HashSet<int> codepoints = new(Enumerable.Range(32, 95));
+    Font font;
+    bool made;
     readonly Dictionary<string, string[]> splitLines = new();
     byte[]? face;
     bool looked, warned;
-    int builtFor = -1;
     Matrix4x4 worldToClip;
 
     /// <summary>Keeps the 3D pass's view and projection (call inside it) to place each block's depth.</summary>
@@ -33,7 +36,7 @@ sealed class WorldText
         foreach (var t in texts)
             foreach (var rune in (t.Text ?? "").EnumerateRunes())
                 codepoints.Add(rune.Value);
-        if (codepoints.Count != before) Rebuild();
+        if (codepoints.Count != before || !made) Make();
 
         float tan = MathF.Tan(cam.FieldOfView * 0.5f * MathUtil.Deg2Rad);
         var screenProjection = Rlgl.GetMatrixProjection();
@@ -49,12 +52,11 @@ sealed class WorldText
             if (depth <= cam.NearClip) continue;
             float px = t.WorldLineHeight / (2f * depth * tan) * height;
             if (px < 2f) continue;
-            var font = FontFor(t.FontSize);
             var mirrored = WorldRenderer.Mirror(world);
             var screen = Raylib.GetWorldToScreenEx(mirrored, camera, width, height);
             var clip = Vector4.Transform(new Vector4(mirrored, 1f), worldToClip);
             Rlgl.SetMatrixProjection(AtDepth(width, height, Math.Clamp(clip.Z / clip.W, -1f, 1f)));
-            DrawBlock(font, t, screen, px);
+            DrawBlock(t, screen, px);
             Rlgl.DrawRenderBatchActive();
         }
         Rlgl.SetMatrixProjection(screenProjection);
@@ -69,7 +71,7 @@ sealed class WorldText
         0f, 0f, 0f, ndcDepth,
         0f, 0f, 0f, 1f);
 
-    void DrawBlock(Font font, TextMesh t, Vector2 anchor, float px)
+    void DrawBlock(TextMesh t, Vector2 anchor, float px)
     {
         var lines = LinesOf(t.Text);
         float spacing = px * 0.02f;
@@ -96,24 +98,28 @@ sealed class WorldText
         return splitLines[text] = text.Replace("\r", "").Split('\n');
     }
 
-    Font FontFor(int size)
+    /// <summary>Draws a character once in the blocks' depth state (see <see cref="Draw"/>), so its shaders are built ahead.</summary>
+    public void WarmUp()
     {
-        size = Math.Clamp(size, 8, 256);
-        if (builtFor != codepoints.Count) Rebuild();
-        if (fonts.TryGetValue(size, out var f)) return f;
-        f = Load(size);
-        fonts[size] = f;
-        return f;
+        if (!made) Make();
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthTest();
+        Rlgl.DisableDepthMask();
+        Raylib.DrawTextEx(font, "0", Vector2.Zero, 8f, 0f, Raylib_cs.Color.White);
+        Rlgl.DrawRenderBatchActive();
+        Rlgl.EnableDepthMask();
+        Rlgl.DisableDepthTest();
     }
 
-    void Rebuild()
+    /// <summary>Makes the atlas for the characters seen so far (the window's start calls it once ahead).</summary>
+    public void Make()
     {
-        foreach (var f in fonts.Values) Unload(f);
-        fonts.Clear();
-        builtFor = codepoints.Count;
+        Unload();
+        font = Load();
+        made = true;
     }
 
-    Font Load(int size)
+    Font Load()
     {
         if (!looked)
         {
@@ -122,16 +128,19 @@ sealed class WorldText
             if (face == null) WarnOnce($"World text font: {reason}; using the built-in font, which has no Chinese characters");
         }
         if (face == null) return Raylib.GetFontDefault();
-        var points = codepoints.Concat(Enumerable.Range(32, 95)).Distinct().ToArray();
-        var font = Raylib.LoadFontFromMemory(".ttf", face, size, points, points.Length);
-        if (!Raylib.IsFontValid(font) || font.GlyphCount == 0)
+        var points = codepoints.ToArray();
+        var loaded = Raylib.LoadFontFromMemory(".ttf", face, AtlasSize, points, points.Length);
+        if (!Raylib.IsFontValid(loaded) || loaded.GlyphCount == 0)
         {
             WarnOnce("The world's text font could not be loaded; using the default font");
             face = null;
             return Raylib.GetFontDefault();
         }
-        Raylib.SetTextureFilter(font.Texture, TextureFilter.Bilinear);
-        return font;
+        var tex = loaded.Texture;
+        Raylib.GenTextureMipmaps(ref tex);
+        loaded.Texture = tex;
+        Raylib.SetTextureFilter(loaded.Texture, TextureFilter.Trilinear);
+        return loaded;
     }
 
     /// <summary>The same font file as the UI (its setting, else fontconfig), as one TrueType face.</summary>
@@ -160,14 +169,9 @@ sealed class WorldText
         Log.Warning(text);
     }
 
-    static void Unload(Font f)
-    {
-        if (f.Texture.Id != Raylib.GetFontDefault().Texture.Id) Raylib.UnloadFont(f);
-    }
-
     public void Unload()
     {
-        foreach (var f in fonts.Values) Unload(f);
-        fonts.Clear();
+        if (made && font.Texture.Id != Raylib.GetFontDefault().Texture.Id) Raylib.UnloadFont(font);
+        made = false;
     }
 }

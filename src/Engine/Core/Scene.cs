@@ -1,9 +1,11 @@
 namespace Engine;
 
-/// <summary>A loaded scene: its name and its root objects in order.</summary>
+/// <summary>A scene: its name and its root objects in order; a scene built in the background is not loaded until it is activated.</summary>
 public sealed class Scene
 {
     internal readonly List<Transform> roots = new();
+    /// <summary>Objects a background build marked to keep across loads, moved when the scene is activated.</summary>
+    internal readonly List<GameObject> keepAtActivation = new();
 
     internal Scene(string name) => Name = name;
 

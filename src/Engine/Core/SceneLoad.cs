@@ -21,6 +21,13 @@ public sealed class SceneLoad
     /// <summary>Raised once the new scene is active.</summary>
     public event Action<SceneLoad>? Completed;
 
+    // A scene built in steps: the scene it fills, where its steps stand, the roots they made.
+    internal Scene? Scene;
+    internal IEnumerator<object?>? Steps;
+    internal readonly List<GameObject> Roots = new();
+    internal int StepsDone;
+    internal string? BuildError;
+
     internal void Complete(string? error = null)
     {
         Error = error;

@@ -1,18 +1,45 @@
 namespace Engine;
 
-/// <summary>Scenes by name, each made by a registered builder; loads replace the active scene.</summary>
+/// <summary>
+/// Scenes by name, each made by a registered builder; loads replace the active scene. A scene
+/// registered in steps is built by a background load one step a frame, while the old scene runs on,
+/// so a large scene does not stall one frame; its objects wake when it is activated.
+/// </summary>
 public static class SceneManager
 {
-    static readonly Dictionary<string, Action> Builders = new();
+    static readonly Dictionary<string, Func<IEnumerable<object?>>> Builders = new();
+    static readonly HashSet<string> stepped = new();
     static readonly List<SceneLoad> loading = new();
     static string? pendingName;
     static SceneLoad? pendingLoad;
 
-    /// <summary>How far a background load moves per frame before it reaches 0.9.</summary>
+    /// <summary>How far a background load of a scene built in one go moves per frame before it reaches 0.9.</summary>
     public const float ProgressPerFrame = 0.15f;
 
     /// <summary>Registers the code that builds a scene; objects made inside it land in that scene.</summary>
-    public static void Register(string name, Action build) => Builders[name] = build;
+    public static void Register(string name, Action build)
+    {
+        Builders[name] = () => InOneGo(build);
+        stepped.Remove(name);
+    }
+
+    /// <summary>
+    /// Registers a scene built in steps: each <c>yield</c> ends one. A background load runs one step a
+    /// frame; a load now runs them all.
+    /// </summary>
+    public static void RegisterInSteps(string name, Func<IEnumerable<object?>> steps)
+    {
+        Builders[name] = steps;
+        stepped.Add(name);
+    }
+
+    static IEnumerable<object?> InOneGo(Action build)
+    {
+        build();
+        yield break;
+    }
+
+    static bool InSteps(string name) => stepped.Contains(name);
 
     public static bool IsRegistered(string name) => Builders.ContainsKey(name);
 
@@ -36,6 +63,11 @@ public static class SceneManager
             Log.Error(op.Error);
             return op;
         }
+        if (InSteps(name))
+        {
+            op.Scene = World.NewUnloadedScene(name);
+            op.Steps = Builders[name]().GetEnumerator();
+        }
         loading.Add(op);
         return op;
     }
@@ -56,7 +88,7 @@ public static class SceneManager
         var scene = World.BeginScene(name);
         World.BeginBatch(scene);
         string? error = null;
-        try { build(); }
+        try { foreach (var _ in build()) { } }
         catch (Exception e)
         {
             error = $"Building scene '{name}' failed: {e.GetType().Name}: {e.Message}";
@@ -69,7 +101,31 @@ public static class SceneManager
     internal static void TickLoads()
     {
         foreach (var op in loading)
-            if (op.Progress < 0.9f) op.Progress = Math.Min(0.9f, op.Progress + ProgressPerFrame);
+        {
+            if (op.Progress >= 0.9f) continue;
+            if (op.Steps == null) op.Progress = Math.Min(0.9f, op.Progress + ProgressPerFrame);
+            else Step(op);
+        }
+    }
+
+    /// <summary>Runs the next step of a background build; the progress counts the steps, at 0.9 once all ran (or one threw).</summary>
+    static void Step(SceneLoad op)
+    {
+        bool more = false;
+        try { World.BuildStep(op.Scene!, op.Roots, () => more = op.Steps!.MoveNext()); }
+        catch (Exception e)
+        {
+            op.BuildError = $"Building scene '{op.SceneName}' failed: {e.GetType().Name}: {e.Message}";
+            Log.Error($"Building scene '{op.SceneName}' failed: {e}");
+        }
+        op.StepsDone++;
+        if (!more || op.BuildError != null)
+        {
+            op.Steps!.Dispose();
+            op.Progress = 0.9f;
+        }
+        // Steps ahead are unknown: each one closes a part of the distance left.
+        else op.Progress = Math.Min(0.89f, 0.9f * (1f - MathF.Pow(0.75f, op.StepsDone)));
     }
 
     internal static void PerformPendingLoad()
@@ -90,6 +146,13 @@ public static class SceneManager
         var load = pendingLoad;
         pendingName = null;
         pendingLoad = null;
+        if (load?.Scene != null)
+        {
+            World.UnloadActive();
+            World.ActivateBuilt(load.Scene, load.Roots);
+            load.Complete(load.BuildError);
+            return;
+        }
         var error = Build(name);
         load?.Complete(error);
     }

@@ -237,7 +237,7 @@ public static class World
         c.owner = go;
         go.components.Add(c);
         c.OnAttached();
-        if (c is Behaviour b && batchDepth == 0 && go.ActiveInHierarchy) Wake(b);
+        if (c is Behaviour b && batchDepth == 0 && go.ActiveInHierarchy && go.scene is not { IsLoaded: false }) Wake(b);
         return c;
     }
 
@@ -292,6 +292,7 @@ public static class World
 
     internal static void OnActiveChanged(GameObject go, bool wasActive)
     {
+        if (go.scene is { IsLoaded: false }) return; // built in the background: wakes when its scene comes in
         bool now = go.ActiveInHierarchy;
         if (!wasActive && now) ActivateTree(go);
         else if (wasActive && !now) DeactivateTree(go);
@@ -356,6 +357,12 @@ public static class World
         if (go == null || go.destroyed) return;
         var root = go.Transform.Root;
         if (ReferenceEquals(root.GameObject.scene, persistent) || root.GameObject.scene == null) return;
+        // Made by a scene still building in the background: it joins the kept objects when that scene comes in.
+        if (!root.GameObject.scene.IsLoaded && !ReferenceEquals(root.GameObject.scene, active))
+        {
+            root.GameObject.scene.keepAtActivation.Add(root.GameObject);
+            return;
+        }
         root.GameObject.scene.roots.Remove(root);
         persistent.roots.Add(root);
         SetScene(root.GameObject, persistent);
@@ -490,6 +497,40 @@ public static class World
         else if (go.ActiveInHierarchy) ActivateTree(go);
     }
 
+    /// <summary>
+    /// Runs one step of a scene built in the background: what it makes lands in that scene, which is
+    /// not loaded yet (nothing draws, updates or finds it), and wakes only when the scene is activated.
+    /// Objects it keeps across loads move to the kept scene then too. The roots it made are added to
+    /// <paramref name="roots"/>.
+    /// </summary>
+    internal static void BuildStep(Scene scene, List<GameObject> roots, Action step)
+    {
+        if (batchDepth != 0) throw new InvalidOperationException("A background scene step cannot run inside another build");
+        batchDepth = 1;
+        batchRoots.Clear();
+        buildScene = scene;
+        try { step(); }
+        finally
+        {
+            roots.AddRange(batchRoots);
+            batchRoots.Clear();
+            buildScene = null;
+            batchDepth = 0;
+        }
+    }
+
+    /// <summary>Makes a scene built in the background the active one and wakes what its steps made.</summary>
+    internal static void ActivateBuilt(Scene scene, List<GameObject> roots)
+    {
+        active = scene;
+        scene.IsLoaded = true;
+        foreach (var go in scene.keepAtActivation) KeepAcrossLoads(go);
+        scene.keepAtActivation.Clear();
+        var seen = new HashSet<GameObject>();
+        foreach (var r in scene.roots.ToArray()) WakeRootOf(r.GameObject, seen);
+        foreach (var go in roots) WakeRootOf(go, seen);
+    }
+
     internal static void BeginTemplate() { templateDepth++; }
     internal static void EndTemplate() { templateDepth--; }
 
@@ -501,6 +542,8 @@ public static class World
         active.roots.Clear();
         active.IsLoaded = false;
     }
+
+    internal static Scene NewUnloadedScene(string name) => new(name) { IsLoaded = false };
 
     internal static Scene BeginScene(string name)
     {

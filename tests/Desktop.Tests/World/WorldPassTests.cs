@@ -62,10 +62,12 @@ public class WorldPassTests : IDisposable
         pass.Run(new Vector3(0, 1, 0), Vector3.UnitZ, 60f, 960); // a scene's camera takes over
         Assert.True(pass.Static.Changed);
         Assert.Equal(24, StaticVertices);
+        Assert.Equal(0, MovingVertices); // drawn by the layer alone, not merged with the movers too
 
         var soon = Shape(ShapeKind.Box, new Vector3(-2, 0, 10)); // the scene still building
         pass.Run(new Vector3(0, 1, 0), Vector3.UnitZ, 60f, 960);
         Assert.Equal(48, StaticVertices);
+        Assert.Equal(0, MovingVertices);
 
         for (int i = 0; i < StaticLayerShapes.SettleFrames; i++) pass.Run(new Vector3(0, 1, 0), Vector3.UnitZ, 60f, 960);
         var later = Shape(ShapeKind.Box, new Vector3(2, 0, 10));
@@ -73,6 +75,32 @@ public class WorldPassTests : IDisposable
         Assert.False(pass.Static.Changed);
         Assert.Equal(24, MovingVertices); // the later box alone; the first two stay in the layer
         Assert.Equal(48, StaticVertices);
+    }
+
+    [Fact]
+    public void A_hall_larger_than_a_frames_share_comes_in_over_a_few_frames_held_back_until_whole()
+    {
+        Run();
+        int boxes = StaticLayerShapes.SettleVerticesPerFrame / 24 * 5 / 2; // two and a half frames' share
+        for (int i = 0; i < boxes; i++) Shape(ShapeKind.Box, new Vector3(i % 50 - 25, i / 50 % 50 - 25, 40 + i / 2500));
+        var eye = new Vector3(0, 1, 0);
+        var held = new List<bool>();
+        for (int f = 0; f < 4; f++)
+        {
+            pass.Run(eye, Vector3.UnitZ, 60f, 960);
+            held.Add(pass.Static.Holding);
+            Assert.Equal(0, MovingVertices); // nothing is drawn twice, or shape by shape
+            if (f < 3) Assert.True(pass.Static.OnlyGrew); // the picture is added to, not drawn again
+        }
+        Assert.Equal(new[] { true, true, false, false }, held);
+        Assert.Equal(boxes * 24, StaticVertices);
+
+        // Once the view has settled, a crowd found later is drawn with the movers and holds nothing.
+        for (int i = 0; i < StaticLayerShapes.SettleFrames; i++) pass.Run(eye, Vector3.UnitZ, 60f, 960);
+        for (int i = 0; i < boxes; i++) Shape(ShapeKind.Box, new Vector3(i % 50 - 25, i / 50 % 50 - 25, 60));
+        pass.Run(eye, Vector3.UnitZ, 60f, 960);
+        Assert.False(pass.Static.Holding);
+        Assert.Equal(boxes * 24, MovingVertices);
     }
 
     [Fact]
@@ -84,6 +112,7 @@ public class WorldPassTests : IDisposable
 
         s.Transform.Position += Vector3.UnitX;
         Assert.True(Run());
+        Assert.False(pass.Static.OnlyGrew); // its old place must go from the picture
         Assert.Equal(0, StaticVertices);
         Assert.True(MovingVertices > 0);
 

@@ -26,7 +26,7 @@ static class CashOutGallery
         if (!SDKHelper.IsInitialized) SDKHelper.Init<userInfo, task>(null, null);
         // A desktop start has its bridge already; a bare start (tests) gets one that starts the plugin by itself.
         if (QuobSDK.Instance == null) new GameObject("QuobSDK").AddComponent<QuobSDK>();
-        Game.Hall.Content.GameSceneBuilder.Build();
+        Game.Hall.Content.GameSceneBuilder.BuildNow();
         new GameObject("CashShowcase").AddComponent<CashShowcase>().Scene = scene;
     }
 }

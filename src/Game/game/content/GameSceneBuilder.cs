@@ -5,13 +5,22 @@ using Game.Common;
 
 namespace Game.Hall.Content;
 
-/// <summary>Builds the scene "Game": camera, the hall scene with its six halls and effects, input and the HUD.</summary>
+/// <summary>
+/// Builds the scene "Game": camera, the hall scene with its six halls and effects, input and the HUD,
+/// in steps, so the loading screen's background load spreads it over several frames.
+/// </summary>
 static class GameSceneBuilder
 {
     public static readonly Vector3 CameraPosition = new(0f, 19.3f, -20.6f);
     public static readonly Vector3 CameraTarget = new(0f, 0f, -0.2f);
 
-    public static void Build()
+    /// <summary>Builds the whole scene at once (a scene that shows the hall's parts).</summary>
+    public static void BuildNow()
+    {
+        foreach (var _ in Build()) { }
+    }
+
+    public static IEnumerable<object?> Build()
     {
         var cam = new GameObject("Main Camera") { Tag = "MainCamera" };
         var camera = cam.AddComponent<Camera>();
@@ -30,17 +39,25 @@ static class GameSceneBuilder
 
         var root = new GameObject("GameScene");
         var scene = root.AddComponent<GameScene>();
+        yield return null;
+
         scene.Peoples = LoadAll(VisitorBuilder.Looks.Select(HallContent.VisitorPath));
         scene.FxCoin = Assets.Load<GameObject>(FxBuilder.CoinPath);
         scene.Emojis = LoadAll(FxBuilder.EmojiPaths);
         var halls = new GameObject[HallThemes.All.Length];
-        for (int city = 0; city < halls.Length; city++) halls[city] = HallBuilder.Build(city);
+        yield return null;
+        for (int city = 0; city < halls.Length; city++)
+        {
+            halls[city] = HallBuilder.Build(city);
+            yield return null;
+        }
         scene.Scenes = halls;
         scene.FxClick = FxBuilder.Click(root.Transform);
         scene.Pools = new GameObject("Pools").Transform;
 
         // The HUD canvas "Canvas": the coin counter and the three upgrade buttons.
         Hud.Build();
+        yield return null;
 
         // The coins of each paid amount fly onto the wallet's coin icon.
         var wallet = new GameObject("WalletTarget");

@@ -17,6 +17,6 @@ static class HallContent
             int kind = i;
             Assets.RegisterTemplate(FxBuilder.EmojiPaths[i], () => FxBuilder.Emoji(kind));
         }
-        SceneManager.Register("Game", GameSceneBuilder.Build);
+        SceneManager.RegisterInSteps("Game", GameSceneBuilder.Build);
     }
 }
