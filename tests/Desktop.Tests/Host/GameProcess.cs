@@ -8,8 +8,18 @@ public sealed class GameProcess : IDisposable
     static readonly TimeSpan Patience = TimeSpan.FromSeconds(60);
 
     readonly Process process;
+    readonly System.Text.StringBuilder errors = new();
 
-    GameProcess(Process process) => this.process = process;
+    GameProcess(Process process)
+    {
+        this.process = process;
+        // Both pipes are drained as the game writes (its log goes to standard error): a full pipe
+        // would stop the game in the middle of a frame.
+        process.OutputDataReceived += (_, _) => { };
+        process.ErrorDataReceived += (_, e) => { if (e.Data != null) lock (errors) errors.Append(e.Data).Append('\n'); };
+        process.BeginOutputReadLine();
+        process.BeginErrorReadLine();
+    }
 
     public static GameProcess Start(params string[] args)
     {
@@ -25,9 +35,8 @@ public sealed class GameProcess : IDisposable
     public static (int Exit, string Errors) Run(params string[] args)
     {
         using var game = Start(args);
-        var errors = game.process.StandardError.ReadToEndAsync();
-        if (!game.process.WaitForExit(Patience)) throw new TimeoutException("the game did not end");
-        return (game.process.ExitCode, errors.Result);
+        int exit = game.WaitForExit();
+        lock (game.errors) return (exit, game.errors.ToString());
     }
 
     public int Id => process.Id;
@@ -42,6 +51,7 @@ public sealed class GameProcess : IDisposable
     public int WaitForExit()
     {
         if (!process.WaitForExit(Patience)) throw new TimeoutException("the game did not end");
+        process.WaitForExit(); // and for the last of its output
         return process.ExitCode;
     }
 
