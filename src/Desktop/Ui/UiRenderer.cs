@@ -13,6 +13,7 @@ sealed class UiRenderer
 {
     readonly UiFont font = new();
     readonly TextureCache textures = new();
+    readonly OutlinedText outlined = new();
     readonly Dictionary<Engine.Text, string> seen = new(ReferenceEqualityComparer.Instance);
     int height;
     Rect? scissor;
@@ -23,6 +24,7 @@ sealed class UiRenderer
     public void Draw(int width, int height)
     {
         this.height = height;
+        outlined.BeginFrame(width, height);
         UiLayout.Refresh();
         var nodes = UiLayout.Nodes;
         NoteCharacters(nodes);
@@ -48,6 +50,7 @@ sealed class UiRenderer
     public void Unload()
     {
         textures.Clear();
+        outlined.Clear();
         font.Unload();
     }
 
@@ -75,13 +78,17 @@ sealed class UiRenderer
         if (clip == scissor) return;
         if (scissor != null) Raylib.EndScissorMode();
         scissor = clip;
-        if (clip is { } c)
-        {
-            var r = ToRl(c);
-            int x0 = (int)MathF.Floor(r.X), y0 = (int)MathF.Floor(r.Y);
-            int x1 = (int)MathF.Ceiling(r.X + r.Width), y1 = (int)MathF.Ceiling(r.Y + r.Height);
-            Raylib.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
-        }
+        ReapplyScissor();
+    }
+
+    /// <summary>Sets the current clip on the GPU again (after drawing elsewhere turned it off).</summary>
+    void ReapplyScissor()
+    {
+        if (scissor is not { } c) return;
+        var r = ToRl(c);
+        int x0 = (int)MathF.Floor(r.X), y0 = (int)MathF.Floor(r.Y);
+        int x1 = (int)MathF.Ceiling(r.X + r.Width), y1 = (int)MathF.Ceiling(r.Y + r.Height);
+        Raylib.BeginScissorMode(x0, y0, Math.Max(0, x1 - x0), Math.Max(0, y1 - y0));
     }
 
     /// <summary>Draws inside the current clip narrowed to a rect (linear fills of shaped images).</summary>
@@ -241,6 +248,13 @@ sealed class UiRenderer
                 {
                     var oc = Paint.Rl(outline.EffectColor, n.Alpha * (c.A / 255f));
                     float dx = MathF.Max(1f, MathF.Abs(outline.EffectDistance.X) * sx), dy = MathF.Max(1f, MathF.Abs(outline.EffectDistance.Y) * sy);
+                    var fill = Paint.Rl(run.Color is { } fc ? fc with { A = fc.A * baseColor.A } : baseColor);
+                    if (outlined.TryDraw(font.Font, run.Text, pos, px, spacing, fill, Paint.Rl(outline.EffectColor, fill.A / 255f),
+                            dx, dy, run.Bold, boldOffset, n.Alpha, out bool made))
+                    {
+                        if (made) ReapplyScissor();
+                        continue;
+                    }
                     for (int k = 0; k < 8; k++)
                     {
                         float ang = k * MathF.PI / 4;
