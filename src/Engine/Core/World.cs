@@ -483,9 +483,15 @@ public static class World
         buildScene = null;
         var roots = batchRoots.ToArray();
         batchRoots.Clear();
+        WakeRoots(extraRoots ?? Array.Empty<GameObject>(), roots);
+    }
+
+    /// <summary>Wakes the trees of the given objects' roots, each once, the first list before the second.</summary>
+    static void WakeRoots(IEnumerable<GameObject> first, IEnumerable<GameObject> then)
+    {
         var seen = new HashSet<GameObject>();
-        foreach (var go in extraRoots ?? Array.Empty<GameObject>()) WakeRootOf(go, seen);
-        foreach (var go in roots) WakeRootOf(go, seen);
+        foreach (var go in first) WakeRootOf(go, seen);
+        foreach (var go in then) WakeRootOf(go, seen);
     }
 
     static void WakeRootOf(GameObject go, HashSet<GameObject> seen)
@@ -526,9 +532,7 @@ public static class World
         scene.IsLoaded = true;
         foreach (var go in scene.keepAtActivation) KeepAcrossLoads(go);
         scene.keepAtActivation.Clear();
-        var seen = new HashSet<GameObject>();
-        foreach (var r in scene.roots.ToArray()) WakeRootOf(r.GameObject, seen);
-        foreach (var go in roots) WakeRootOf(go, seen);
+        WakeRoots(scene.roots.Select(r => r.GameObject).ToArray(), roots);
     }
 
     internal static void BeginTemplate() { templateDepth++; }
