@@ -24,8 +24,6 @@ public static class Application
     /// <summary>Asks the host to close after this frame.</summary>
     public static void Quit() => QuitRequested = true;
 
-    internal static void ClearQuit() => QuitRequested = false;
-
     /// <summary>The device language as the platform's language number (10 English, 40 Chinese Simplified…).</summary>
     public static int SystemLanguage { get; set; } = LanguageNumber(CultureInfo.CurrentUICulture);
 

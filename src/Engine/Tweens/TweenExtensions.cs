@@ -26,8 +26,4 @@ public static class TweenExtensions
     /// <summary>Tweens the world position.</summary>
     public static Tween DoMove(this Transform t, Vector3 target, float duration) =>
         Tweens.To(() => t.Position, v => t.Position = v, target, duration, t);
-
-    /// <summary>Tweens the alpha (of a canvas group) to the target.</summary>
-    public static Tween DoFade(this IFadeable target, float alpha, float duration) =>
-        Tweens.To(() => target.Alpha, v => target.Alpha = v, alpha, duration, target);
 }

@@ -1,4 +1,3 @@
-using System.Globalization;
 using Engine;
 using Game.Common;
 using Game.Framework;
@@ -12,9 +11,6 @@ namespace Game.Sdk;
 /// </summary>
 public static class SdkBootstrap
 {
-    /// <summary>Command-line option that pins the shared random generator, e.g. "--seed 42".</summary>
-    public const string SeedOption = "--seed";
-
     public const string BridgeObjectName = "QuobSDK";
     public const string SimulatorObjectName = "SDKSimulator";
     public const string AdsManagerObjectName = "QuobAdsManager";
@@ -42,19 +38,5 @@ public static class SdkBootstrap
         ads.AddComponent<GameAdsMG>();
         ads.AddComponent<QuobAdsManager>();
         EngineObject.DontDestroyOnLoad(ads);
-    }
-
-    /// <summary>The value after <see cref="SeedOption"/>, or null when absent or not an integer (with a warning).</summary>
-    public static int? ReadSeed(IReadOnlyList<string> args)
-    {
-        for (int i = 0; i < args.Count; i++)
-        {
-            if (args[i] != SeedOption) continue;
-            if (i + 1 < args.Count && int.TryParse(args[i + 1], NumberStyles.Integer, CultureInfo.InvariantCulture, out var seed))
-                return seed;
-            Log.Warning(SeedOption + " needs an integer; the generator is seeded from the clock");
-            return null;
-        }
-        return null;
     }
 }

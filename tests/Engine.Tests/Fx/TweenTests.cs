@@ -6,11 +6,6 @@ namespace Engine.Tests.Fx;
 
 public class TweenTests : WorldFixture
 {
-    sealed class Fader : IFadeable
-    {
-        public float Alpha { get; set; }
-    }
-
     static Transform MakeObject(string name = "o") => new GameObject(name).Transform;
 
     [Theory]
@@ -112,7 +107,8 @@ public class TweenTests : WorldFixture
     public void JoinedTweensRunTogether()
     {
         var a = MakeObject("a");
-        var fader = new Fader();
+        var fader = new GameObject("fader").AddComponent<CanvasGroup>();
+        fader.Alpha = 0f;
         var seq = Tweens.Sequence().Append(a.DoScale(2f, 0.5f)).Join(fader.DoFade(1f, 0.25f));
         Assert.Equal(0.5f, seq.Duration, 4);
         World.StepFrames(15);

@@ -76,14 +76,6 @@ public class DesktopRunTests : SdkFixture
             Assert.Equal(World.PersistentScene, GameObject.Find(name)!.Scene);
     }
 
-    [Theory]
-    [InlineData(new[] { "--headless", "--seed", "42" }, 42)]
-    [InlineData(new[] { "--seed", "-7" }, -7)]
-    [InlineData(new[] { "--headless" }, null)]
-    [InlineData(new[] { "--seed" }, null)]
-    [InlineData(new[] { "--seed", "x" }, null)]
-    public void SeedOption(string[] args, int? seed) => Assert.Equal(seed, SdkBootstrap.ReadSeed(args));
-
     [Fact]
     public void SameSeedRepeatsTheRun()
     {

@@ -285,8 +285,7 @@ public abstract class BaseWindow : Behaviour
             done?.Invoke();
             return;
         }
-        fadeTween = Tweens.To(() => group.Alpha, a => group.Alpha = a, target, AnimDuration, group)
-            .SetUpdate(true).OnComplete(done);
+        fadeTween = group.DoFade(target, AnimDuration).SetUpdate(true).OnComplete(done);
     }
 
     void MoveTo(Vector3 target, float seconds) =>
