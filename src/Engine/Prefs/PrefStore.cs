@@ -61,7 +61,7 @@ internal sealed class PrefStore : IDisposable
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {
             profileLock?.Dispose();
-            throw new ProfileUnavailableException($"the preference store {path} cannot be opened: {Why(path, e)}", e);
+            throw new ProfileUnavailableException("preference store", path, Why(path, e), e);
         }
         catch
         {
@@ -70,13 +70,24 @@ internal sealed class PrefStore : IDisposable
         }
     }
 
-    // SQLite says only "unable to open database file"; the usual causes are worth naming.
+    // SQLite says only "unable to open database file"; the usual causes are worth naming. Never throws:
+    // looking at a link loop fails too, and this runs while an error is already on its way.
     static string Why(string path, Exception e)
     {
-        var info = new FileInfo(path);
-        if (Directory.Exists(path)) return "it is a folder";
-        if (info.LinkTarget != null && info.ResolveLinkTarget(returnFinalTarget: true) is not { Exists: true }) return $"it is a link to {info.LinkTarget}, which does not exist";
-        if (path.Length > ProfileFiles.LongestDatabasePath) return $"its path is {path.Length} characters long, more than the store can open ({ProfileFiles.LongestDatabasePath})";
+        try
+        {
+            if (Directory.Exists(path)) return "it is a folder";
+            var info = new FileInfo(path);
+            if (info.LinkTarget is { } target)
+            {
+                FileSystemInfo? final;
+                try { final = info.ResolveLinkTarget(returnFinalTarget: true); }
+                catch (IOException) { return $"it is a link to {target} in a loop of links"; }
+                if (final is not { Exists: true }) return $"it is a link to {target}, which does not exist";
+            }
+            if (path.Length > ProfileFiles.LongestDatabasePath) return $"its path is {path.Length} characters long, more than the store can open ({ProfileFiles.LongestDatabasePath})";
+        }
+        catch (Exception probe) when (probe is IOException or UnauthorizedAccessException) { }
         return e.Message;
     }
 

@@ -9,18 +9,50 @@ public sealed class StoreFaultTests : StoreFixture
     [Theory]
     [InlineData("folder", "it is a folder")]
     [InlineData("dangling link", "which does not exist")]
+    [InlineData("link to itself", "in a loop of links")]
+    [InlineData("links to each other", "in a loop of links")]
     [InlineData("long path", "characters long")]
     public void A_store_path_that_cannot_be_opened_is_one_clear_error(string kind, string reason)
     {
+        if (kind.Contains("link") && !OperatingSystem.IsLinux()) return; // links need no rights only on Linux
         string dir = Dir.Path;
         if (kind == "folder") Directory.CreateDirectory(Dir.DatabasePath);
         if (kind == "dangling link") File.CreateSymbolicLink(Dir.DatabasePath, Path.Combine(Dir.Path, "gone", "x.db"));
+        if (kind == "link to itself") File.CreateSymbolicLink(Dir.DatabasePath, Dir.DatabasePath);
+        if (kind == "links to each other")
+        {
+            File.CreateSymbolicLink(Dir.DatabasePath, Path.Combine(Dir.Path, "other.db"));
+            File.CreateSymbolicLink(Path.Combine(Dir.Path, "other.db"), Dir.DatabasePath);
+        }
         if (kind == "long path") dir = Path.Combine(Dir.Path, new string('a', 200), new string('b', 200), new string('c', 100));
 
         var e = Assert.Throws<ProfileUnavailableException>(() => Engine.Prefs.Open(dir));
 
         Assert.True(e.Message.Contains(reason), e.Message);
         Assert.DoesNotContain('\n', e.Message);
+        Assert.Equal("default.db", e.FileName);
+        Assert.False(Engine.Prefs.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lock_file_that_is_a_link_is_refused_and_nothing_is_made_or_locked_where_it_points(bool targetExists)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        using var outside = new TempDataDir();
+        string target = Path.Combine(outside.Path, "elsewhere.lock");
+        if (targetExists) File.WriteAllText(target, "someone else's");
+        File.CreateSymbolicLink(Path.Combine(Dir.Path, "default.lock"), target);
+
+        var e = Assert.Throws<ProfileUnavailableException>(() => Engine.Prefs.Open(Dir.Path));
+
+        Assert.Equal("default.lock", e.FileName);
+        Assert.Contains("is a link to " + target, e.Message);
+        Assert.DoesNotContain('\n', e.Message);
+        Assert.Equal(targetExists, File.Exists(target));
+        if (targetExists) Assert.Equal("someone else's", File.ReadAllText(target));
+        Assert.False(File.Exists(Dir.DatabasePath));
         Assert.False(Engine.Prefs.IsOpen);
     }
 
@@ -63,6 +95,63 @@ public sealed class StoreFaultTests : StoreFixture
         Engine.Prefs.Open(Dir.Path);
         Assert.DoesNotContain(Log.Recent(), l => l.Level != LogLevel.Info);
         Assert.Single(Directory.GetFiles(Dir.Path, "default.db.corrupt-*"));
+    }
+
+    [Theory]
+    [InlineData("whole", false, 4)]
+    [InlineData("its last frame cut short", false, 3)] // a kill while writing: that commit never returned
+    [InlineData("a bad header", true, 1)]
+    [InlineData("a bad first frame", true, 1)]
+    [InlineData("a bad salt in its second frame", true, 2)]
+    public void A_damaged_write_ahead_log_is_logged_and_kept_beside_a_copy_of_its_file(string log, bool damaged, int kept)
+    {
+        // N=1 checkpointed into the file, then N=2, 3, 4 committed one frame each into the log only.
+        Engine.Prefs.Open(Dir.Path);
+        PlayFrames(1);
+        Clock.Advance(PrefStore.CheckpointInterval);
+        Engine.Prefs.EndFrame();
+        PlayFrames(3, from: 2);
+        // The files as a hard kill leaves them, in a folder of their own.
+        using var killed = new TempDataDir();
+        File.Copy(Dir.DatabasePath, killed.DatabasePath);
+        File.Copy(Dir.DatabasePath + "-wal", killed.DatabasePath + "-wal");
+        Engine.Prefs.Close();
+        string wal = killed.DatabasePath + "-wal";
+        var bytes = File.ReadAllBytes(wal);
+        int frame = 24 + 4096;
+        Assert.Equal(32 + 3 * frame, bytes.Length);
+        if (log == "its last frame cut short") bytes = bytes[..(32 + 2 * frame + 100)];
+        if (log == "a bad header") bytes[20] ^= 0x40;
+        if (log == "a bad first frame") bytes[32 + 24 + 200] ^= 0x40;
+        if (log == "a bad salt in its second frame") bytes[32 + frame + 8] ^= 0x40;
+        File.WriteAllBytes(wal, bytes);
+        Log.ClearRecent();
+
+        Engine.Prefs.Open(killed.Path);
+
+        Assert.Equal(kept, Engine.Prefs.GetInt("N"));
+        var copies = Directory.GetFiles(killed.Path, "default.db.corrupt-*");
+        if (!damaged)
+        {
+            Assert.Empty(copies);
+            Assert.DoesNotContain(Log.Recent(), l => l.Level != LogLevel.Info);
+            return;
+        }
+        var line = Assert.Single(Log.Recent(), l => l.Level != LogLevel.Info);
+        Assert.Equal(LogLevel.Error, line.Level);
+        Assert.Contains("write-ahead log is damaged", line.Text);
+        string copy = Assert.Single(copies, c => !c.EndsWith("-wal"));
+        Assert.Contains(copy + "-wal", line.Text);
+        Assert.Equal(bytes, File.ReadAllBytes(copy + "-wal"));
+        Assert.Equal(1L, CommittedRows.Value(copy, "N", withLog: false));
+
+        // Once the store has written again the damage is gone, and the next start says nothing more.
+        Engine.Prefs.SetInt("N", 5);
+        Engine.Prefs.Close();
+        Log.ClearRecent();
+        Engine.Prefs.Open(killed.Path);
+        Assert.Equal(5, Engine.Prefs.GetInt("N"));
+        Assert.DoesNotContain(Log.Recent(), l => l.Level != LogLevel.Info);
     }
 
     [Fact]
@@ -112,7 +201,8 @@ public sealed class StoreFaultTests : StoreFixture
         hold.CommandText = "BEGIN IMMEDIATE";
         hold.ExecuteNonQuery();
 
-        Assert.Throws<ProfileInUseException>(() => Engine.Prefs.Open(Dir.Path));
+        var e = Assert.Throws<ProfileInUseException>(() => Engine.Prefs.Open(Dir.Path));
+        Assert.Equal($"Another program or copy of Idle Dance Hall is already using the profile at {Dir.Path}", e.Message);
         Assert.False(Engine.Prefs.IsOpen);
     }
 
