@@ -11,6 +11,13 @@ internal sealed class PrefStore : IDisposable
     /// <summary>Longest stretch of play between two checkpoints of the write-ahead log.</summary>
     public static readonly TimeSpan CheckpointInterval = TimeSpan.FromSeconds(3);
 
+    /// <summary>
+    /// How long saves must go on working before a run of failed saves counts as over. A full disk makes
+    /// saves fail and work by turns (each failure's checkpoint frees a little room), so one working save
+    /// does not end it.
+    /// </summary>
+    public static readonly TimeSpan FailureRunEnd = TimeSpan.FromSeconds(10);
+
     readonly Dictionary<string, PrefValue> values;
     readonly Dictionary<string, PrefValue?> pending = new(StringComparer.Ordinal); // null: deleted
     readonly PrefDatabase? database;
@@ -19,6 +26,10 @@ internal sealed class PrefStore : IDisposable
     long lastCheckpoint;
     bool clearPending;
     bool checkpointFailing;
+    // The run of failed saves being told: open from its first failure until saves have worked for FailureRunEnd.
+    bool failureRun, savedSinceFailure;
+    int failuresInRun;
+    long runStart, lastFailure;
 
     PrefStore(Dictionary<string, PrefValue> values, PrefDatabase? database, ProfileLock? profileLock, TimeProvider clock)
     {
@@ -151,20 +162,40 @@ internal sealed class PrefStore : IDisposable
             }
             catch (SqliteException e)
             {
-                if (!Failing)
-                    Log.Error($"Could not save preferences to {database.Path}: {e.Message}; retrying every frame");
-                Failing = true;
+                Failed(e);
                 // A full disk may only lack room for the log to grow: folding it into the file frees that room.
                 if (PrefDatabase.IsFull(e)) database.Checkpoint(out _);
                 return false;
             }
-            if (Failing) Log.Info($"Preferences saved to {database.Path} again");
             Failing = false;
+            savedSinceFailure = true;
             pending.Clear();
             clearPending = false;
         }
+        if (failureRun && savedSinceFailure && clock.GetElapsedTime(lastFailure) >= FailureRunEnd) EndFailureRun();
         if (clock.GetElapsedTime(lastCheckpoint) >= CheckpointInterval) Checkpoint();
         return true;
+    }
+
+    // One error line for a whole run of failures, however often saving fails and works within it.
+    void Failed(SqliteException e)
+    {
+        Failing = true;
+        savedSinceFailure = false;
+        lastFailure = clock.GetTimestamp();
+        failuresInRun++;
+        if (failureRun) return;
+        failureRun = true;
+        runStart = lastFailure;
+        Log.Error($"Could not save preferences to {database!.Path}: {e.Message}; retrying every frame");
+    }
+
+    void EndFailureRun()
+    {
+        var lasted = clock.GetElapsedTime(runStart, lastFailure);
+        Log.Info($"Preferences saved to {database!.Path} again, after {failuresInRun} failed save(s) over {lasted.TotalSeconds.ToString("0.#", System.Globalization.CultureInfo.InvariantCulture)} s");
+        failureRun = false;
+        failuresInRun = 0;
     }
 
     void Checkpoint()
@@ -189,7 +220,11 @@ internal sealed class PrefStore : IDisposable
         {
             if (!Commit())
                 Log.Error($"{pending.Count + (clearPending ? 1 : 0)} preference change(s) could not be saved to {database!.Path} and are lost");
-            else if (database is not null) Checkpoint();
+            else if (database is not null)
+            {
+                if (failureRun) EndFailureRun();
+                Checkpoint();
+            }
         }
         finally
         {

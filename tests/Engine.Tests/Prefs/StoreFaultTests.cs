@@ -231,12 +231,61 @@ public sealed class StoreFaultTests : StoreFixture
         File.Delete(filler);
         PlayFrames(10, from: 5000);
         Assert.False(Engine.Prefs.SavingFails, string.Join("\n", Log.Recent()));
+        PlayFrames(60 * (int)PrefStore.FailureRunEnd.TotalSeconds, from: 5010);
         Assert.True(Log.Contains(LogLevel.Info, "saved to"));
         Engine.Prefs.Close();
         Engine.Prefs.Open(disk.Path);
-        Assert.Equal(5009, Engine.Prefs.GetInt("N"));
+        Assert.Equal(5609, Engine.Prefs.GetInt("N"));
         Assert.Equal(20_000, Engine.Prefs.GetString("big19").Length);
         Engine.Prefs.Close();
+    }
+
+    [Fact]
+    public void Saves_that_fail_and_work_by_turns_are_told_once_as_they_start_failing_and_once_when_they_stop()
+    {
+        Engine.Prefs.Open(Dir.Path);
+        PlayFrames(1);
+        Engine.Prefs.Close();
+        // Up to frame 3000 every even frame's save is refused, the way a full disk refuses what the room
+        // freed by the last failure's checkpoint cannot take.
+        Execute(Dir.DatabasePath, "CREATE TRIGGER refuse BEFORE UPDATE ON prefs WHEN NEW.key = 'N' AND NEW.value % 2 = 0 AND NEW.value < 3000 "
+            + "BEGIN SELECT RAISE(ABORT, 'database or disk is full'); END");
+        Engine.Prefs.Open(Dir.Path);
+        Log.ClearRecent();
+
+        for (int frame = 2; frame < 3000 + 60 * 30; frame++)
+        {
+            PlayFrames(1, from: frame);
+            Assert.Equal(frame % 2 == 0 && frame < 3000, Engine.Prefs.SavingFails);
+            if (frame == 2999) Assert.Single(Log.Recent());
+        }
+
+        var lines = Log.Recent();
+        Assert.Equal(2, lines.Count);
+        Assert.Equal(LogLevel.Error, lines[0].Level);
+        Assert.Contains("Could not save preferences", lines[0].Text);
+        Assert.Equal(LogLevel.Info, lines[1].Level);
+        Assert.Contains("saved to " + Dir.DatabasePath + " again, after 1499 failed save(s) over 49.9 s", lines[1].Text);
+        Assert.Equal(4799L, CommittedRows.Value(Dir.DatabasePath, "N"));
+    }
+
+    [Fact]
+    public void A_run_of_failed_saves_still_open_at_the_end_is_closed_by_the_last_save_that_works()
+    {
+        Engine.Prefs.Open(Dir.Path);
+        PlayFrames(1);
+        Engine.Prefs.Close();
+        Execute(Dir.DatabasePath, "CREATE TRIGGER refuse BEFORE UPDATE ON prefs WHEN NEW.key = 'N' AND NEW.value = 2 "
+            + "BEGIN SELECT RAISE(ABORT, 'database or disk is full'); END");
+        Engine.Prefs.Open(Dir.Path);
+        Log.ClearRecent();
+
+        PlayFrames(3, from: 2);
+        Engine.Prefs.Close();
+
+        Assert.Collection(Log.Recent(),
+            l => Assert.Contains("Could not save preferences", l.Text),
+            l => Assert.Contains("again, after 1 failed save(s)", l.Text));
     }
 
     [Fact]
