@@ -243,15 +243,9 @@ public sealed class StoreFaultTests : StoreFixture
     [Fact]
     public void Saves_that_fail_and_work_by_turns_are_told_once_as_they_start_failing_and_once_when_they_stop()
     {
-        Engine.Prefs.Open(Dir.Path);
-        PlayFrames(1);
-        Engine.Prefs.Close();
         // Up to frame 3000 every even frame's save is refused, the way a full disk refuses what the room
         // freed by the last failure's checkpoint cannot take.
-        Execute(Dir.DatabasePath, "CREATE TRIGGER refuse BEFORE UPDATE ON prefs WHEN NEW.key = 'N' AND NEW.value % 2 = 0 AND NEW.value < 3000 "
-            + "BEGIN SELECT RAISE(ABORT, 'database or disk is full'); END");
-        Engine.Prefs.Open(Dir.Path);
-        Log.ClearRecent();
+        OpenRefusingFrames("NEW.value % 2 = 0 AND NEW.value < 3000");
 
         for (int frame = 2; frame < 3000 + 60 * 30; frame++)
         {
@@ -272,13 +266,7 @@ public sealed class StoreFaultTests : StoreFixture
     [Fact]
     public void A_run_of_failed_saves_still_open_at_the_end_is_closed_by_the_last_save_that_works()
     {
-        Engine.Prefs.Open(Dir.Path);
-        PlayFrames(1);
-        Engine.Prefs.Close();
-        Execute(Dir.DatabasePath, "CREATE TRIGGER refuse BEFORE UPDATE ON prefs WHEN NEW.key = 'N' AND NEW.value = 2 "
-            + "BEGIN SELECT RAISE(ABORT, 'database or disk is full'); END");
-        Engine.Prefs.Open(Dir.Path);
-        Log.ClearRecent();
+        OpenRefusingFrames("NEW.value = 2");
 
         PlayFrames(3, from: 2);
         Engine.Prefs.Close();
@@ -311,6 +299,18 @@ public sealed class StoreFaultTests : StoreFixture
         Engine.Prefs.Close();
         Assert.True(Log.Contains(LogLevel.Error, "could not be saved"));
         Assert.Equal(900L, CommittedRows.Value(Dir.DatabasePath, "coins"));
+    }
+
+    // Opens a store whose file refuses to save the frames that fit the condition on N's new value.
+    void OpenRefusingFrames(string condition)
+    {
+        Engine.Prefs.Open(Dir.Path);
+        PlayFrames(1);
+        Engine.Prefs.Close();
+        Execute(Dir.DatabasePath, $"CREATE TRIGGER refuse BEFORE UPDATE ON prefs WHEN NEW.key = 'N' AND {condition} "
+            + "BEGIN SELECT RAISE(ABORT, 'database or disk is full'); END");
+        Engine.Prefs.Open(Dir.Path);
+        Log.ClearRecent();
     }
 
     static void Execute(string path, string sql)
