@@ -44,7 +44,7 @@ public static class Log
     }
 
     /// <summary>The previous file kept beside the log: "game.log" has "game.old.log".</summary>
-    public static string PreviousFilePath(string path) =>
+    internal static string PreviousFilePath(string path) =>
         Path.Combine(Path.GetDirectoryName(Path.GetFullPath(path))!, Path.GetFileNameWithoutExtension(path) + ".old" + Path.GetExtension(path));
 
     /// <summary>Whether lines also go to standard error (tests turn it off to stay quiet).</summary>
