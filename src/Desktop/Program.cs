@@ -9,7 +9,13 @@ public static class Program
     public const int FolderExit = 4;
 
     /// <summary>The one-line error for a data folder that cannot be used.</summary>
-    public static string FolderError(string dataDir, string reason) => $"cannot use the data folder '{dataDir}': {reason}";
+    public static string FolderError(string dataDir, string reason) => $"cannot use the data folder '{Shortened(dataDir)}': {reason}";
+
+    /// <summary>Longest path the one-line errors show whole; a longer one keeps its start and its end.</summary>
+    public const int LongestShownPath = 160;
+
+    static string Shortened(string path) =>
+        path.Length <= LongestShownPath ? path : $"{path[..(LongestShownPath / 2)]}…{path[^(LongestShownPath / 2 - 1)..]}";
 
     public static int Main(string[] args)
     {

@@ -5,7 +5,7 @@ namespace Desktop;
 /// <summary>Opens and closes the preference store for the run; the world commits it at the end of every frame.</summary>
 static class StoreSetup
 {
-    /// <summary>Exit code of a profile another copy holds.</summary>
+    /// <summary>Exit code of a profile another copy of the game, or another program, holds.</summary>
     public const int InUseExit = 5;
 
     /// <summary>Opens the profile; on failure gives the one-line error and the exit code for it.</summary>
@@ -25,7 +25,8 @@ static class StoreSetup
         }
         catch (ProfileUnavailableException e)
         {
-            error = Program.FolderError(dataDir, e.Message);
+            // The folder is named once; a file's own path would only repeat it.
+            error = Program.FolderError(dataDir, e.FileName is { } file ? $"its {e.What} {file} cannot be opened: {e.Reason}" : e.Reason);
             exitCode = Program.FolderExit;
             return false;
         }

@@ -4,7 +4,9 @@ namespace Engine;
 
 /// <summary>
 /// The engine's debug log: standard error, an optional UTF-8 file, and a ring of recent
-/// lines for the in-game console and for tests.
+/// lines for the in-game console and for tests. The file is kept bounded: once it would pass
+/// <see cref="FileSizeLimit"/> it becomes the previous file ("game.log" to "game.old.log",
+/// replacing the one before) and a new file is begun.
 /// </summary>
 public static class Log
 {
@@ -13,15 +15,37 @@ public static class Log
     /// <summary>Longest text kept of one line, in the ring and in the file; the rest is cut with a note of its length.</summary>
     public const int MaxLineLength = 8192;
 
+    /// <summary>
+    /// Size at which the file rolls over. About fifteen hours of windowed play or six minutes of headless
+    /// fast-forward: the whole of a session for a bug report, and at most twice this on disk.
+    /// </summary>
+    public const long DefaultFileSizeLimit = 1024 * 1024;
+
     static readonly object Gate = new();
+    static readonly UTF8Encoding FileEncoding = new(false);
     static readonly Queue<LogLine> Ring = new();
     static StreamWriter? file;
     static string? filePath;
     static long fileRetryAt;
     static int linesLost;
+    static long fileBytes, rollRetryAt;
 
-    /// <summary>How long the log waits after a failed file write before it tries the file again.</summary>
+    /// <summary>How long the log waits after a failed file write (or roll-over) before it tries again.</summary>
     internal static TimeSpan FileRetryInterval { get; set; } = TimeSpan.FromSeconds(5);
+
+    /// <summary>Largest size the file reaches before it rolls over; tests make it small.</summary>
+    internal static long FileSizeLimit { get; set; } = DefaultFileSizeLimit;
+
+    /// <summary>Puts the file's timings and size limit back to their defaults (tests change them).</summary>
+    internal static void ResetFileSettings()
+    {
+        FileRetryInterval = TimeSpan.FromSeconds(5);
+        FileSizeLimit = DefaultFileSizeLimit;
+    }
+
+    /// <summary>The previous file kept beside the log: "game.log" has "game.old.log".</summary>
+    internal static string PreviousFilePath(string path) =>
+        Path.Combine(Path.GetDirectoryName(Path.GetFullPath(path))!, Path.GetFileNameWithoutExtension(path) + ".old" + Path.GetExtension(path));
 
     /// <summary>Whether lines also go to standard error (tests turn it off to stay quiet).</summary>
     public static bool ToStdErr { get; set; } = true;
@@ -64,7 +88,7 @@ public static class Log
     // A failed write (full disk, removed drive) closes the file; it is opened again a little later.
     static void WriteToFile(LogLine line)
     {
-        if (file == null && filePath != null && System.Diagnostics.Stopwatch.GetTimestamp() >= fileRetryAt) TryReopen();
+        if (file == null && filePath != null && Now() >= fileRetryAt) TryReopen();
         if (file == null)
         {
             if (filePath != null) linesLost++;
@@ -74,24 +98,59 @@ public static class Log
         {
             if (linesLost > 0)
             {
-                file.WriteLine(new LogLine(LogLevel.Warning, $"{linesLost} log line(s) could not be written to this file", line.Time).ToString());
+                WriteLine(new LogLine(LogLevel.Warning, $"{linesLost} log line(s) could not be written to this file", line.Time).ToString());
                 linesLost = 0;
             }
-            file.WriteLine(line.ToString());
+            WriteLine(line.ToString());
         }
-        catch (IOException)
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             DropFile();
             linesLost++;
         }
     }
 
+    static void WriteLine(string text)
+    {
+        long bytes = FileEncoding.GetByteCount(text) + Environment.NewLine.Length;
+        if (fileBytes > 0 && fileBytes + bytes > FileSizeLimit && Now() >= rollRetryAt) RollOver();
+        file!.WriteLine(text);
+        fileBytes += bytes;
+    }
+
+    // The full file becomes the previous one. When it cannot be moved (held without sharing on
+    // Windows, say) the log goes on in it and tries again a little later.
+    static void RollOver()
+    {
+        file!.Dispose();
+        file = null;
+        try
+        {
+            File.Move(filePath!, PreviousFilePath(filePath!), overwrite: true);
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            rollRetryAt = Now() + Ticks(FileRetryInterval);
+        }
+        Open(filePath!);
+    }
+
+    static void Open(string path)
+    {
+        var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
+        file = new StreamWriter(stream, FileEncoding) { AutoFlush = true };
+        fileBytes = stream.Length;
+    }
+
+    static long Now() => System.Diagnostics.Stopwatch.GetTimestamp();
+
+    static long Ticks(TimeSpan span) => (long)(span.TotalSeconds * System.Diagnostics.Stopwatch.Frequency);
+
     static void TryReopen()
     {
         try
         {
-            var stream = new FileStream(filePath!, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
-            file = new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true };
+            Open(filePath!);
         }
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
@@ -103,8 +162,7 @@ public static class Log
     {
         try { file?.Dispose(); } catch (IOException) { }
         file = null;
-        fileRetryAt = System.Diagnostics.Stopwatch.GetTimestamp()
-            + (long)(FileRetryInterval.TotalSeconds * System.Diagnostics.Stopwatch.Frequency);
+        fileRetryAt = Now() + Ticks(FileRetryInterval);
     }
 
     /// <summary>Recent lines, oldest first.</summary>
@@ -124,17 +182,17 @@ public static class Log
         lock (Gate) Ring.Clear();
     }
 
-    /// <summary>Appends every later line to a UTF-8 file (created with its folder when missing).</summary>
+    /// <summary>Appends every later line to a UTF-8 file (created with its folder when missing), rolling it over at <see cref="FileSizeLimit"/>.</summary>
     public static void OpenFile(string path)
     {
         lock (Gate)
         {
             CloseFileCore();
             Directory.CreateDirectory(Path.GetDirectoryName(Path.GetFullPath(path))!);
-            var stream = new FileStream(path, FileMode.Append, FileAccess.Write, FileShare.ReadWrite);
-            file = new StreamWriter(stream, new UTF8Encoding(false)) { AutoFlush = true };
+            Open(path);
             filePath = path;
             linesLost = 0;
+            rollRetryAt = 0;
         }
     }
 

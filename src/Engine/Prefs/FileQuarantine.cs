@@ -16,11 +16,15 @@ internal static class FileQuarantine
         return target;
     }
 
-    /// <summary>Copies path (alone: its side files must be checkpointed into it first) to a free "corrupt" name and returns it.</summary>
-    public static string CopyAside(string path, DateTime now)
+    /// <summary>
+    /// Copies path to a free "corrupt" name and returns it: alone (its side files checkpointed into it
+    /// first), or with its write-ahead log beside the copy under the same "-wal" suffix.
+    /// </summary>
+    public static string CopyAside(string path, DateTime now, bool withLog = false)
     {
         string target = FreeName(path, now);
         File.Copy(path, target);
+        if (withLog) File.Copy(path + "-wal", target + "-wal");
         return target;
     }
 

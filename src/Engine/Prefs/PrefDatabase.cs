@@ -150,6 +150,7 @@ internal sealed class PrefDatabase : IDisposable
             // Exclusive from the first read on: held by the OS for this connection, dropped if the process dies.
             Execute(connection, "PRAGMA locking_mode = EXCLUSIVE");
             Execute(connection, "BEGIN EXCLUSIVE; COMMIT");
+            KeepDamagedLog(path);
             Execute(connection, "PRAGMA synchronous = FULL");
             // Small automatic checkpoints, and a log file cut back after each, so it never needs much disk.
             Execute(connection, "PRAGMA wal_autocheckpoint = 64");
@@ -165,6 +166,34 @@ internal sealed class PrefDatabase : IDisposable
         {
             connection.Dispose();
             throw;
+        }
+    }
+
+    // SQLite reads a log up to its first bad frame and overwrites the rest at its next write, without a
+    // word: a damaged log is told and kept (with the file it belongs to) while nothing has been written yet.
+    static void KeepDamagedLog(string path)
+    {
+        string log = path + "-wal";
+        string? damage;
+        try
+        {
+            damage = File.Exists(log) ? WriteAheadLog.Damage(log) : null;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Warning($"Preference store {path}: its write-ahead log could not be checked ({e.Message})");
+            return;
+        }
+        if (damage == null) return;
+        string lost = $"Preference store {path}: its write-ahead log is damaged ({damage}); the changes saved in it from there on are lost";
+        try
+        {
+            string copy = FileQuarantine.CopyAside(path, DateTime.Now, withLog: true);
+            Log.Error($"{lost}; the files as they were are kept at {copy} and {copy}-wal");
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            Log.Error($"{lost}; no copy of them could be kept ({e.Message})");
         }
     }
 

@@ -11,6 +11,13 @@ internal sealed class PrefStore : IDisposable
     /// <summary>Longest stretch of play between two checkpoints of the write-ahead log.</summary>
     public static readonly TimeSpan CheckpointInterval = TimeSpan.FromSeconds(3);
 
+    /// <summary>
+    /// How long saves must go on working before a run of failed saves counts as over. A full disk makes
+    /// saves fail and work by turns (each failure's checkpoint frees a little room), so one working save
+    /// does not end it.
+    /// </summary>
+    public static readonly TimeSpan FailureRunEnd = TimeSpan.FromSeconds(10);
+
     readonly Dictionary<string, PrefValue> values;
     readonly Dictionary<string, PrefValue?> pending = new(StringComparer.Ordinal); // null: deleted
     readonly PrefDatabase? database;
@@ -19,6 +26,10 @@ internal sealed class PrefStore : IDisposable
     long lastCheckpoint;
     bool clearPending;
     bool checkpointFailing;
+    // The run of failed saves being told: open from its first failure until saves have worked for FailureRunEnd.
+    bool failureRun, savedSinceFailure;
+    int failuresInRun;
+    long runStart, lastFailure;
 
     PrefStore(Dictionary<string, PrefValue> values, PrefDatabase? database, ProfileLock? profileLock, TimeProvider clock)
     {
@@ -61,7 +72,7 @@ internal sealed class PrefStore : IDisposable
         catch (Exception e) when (e is SqliteException or IOException or UnauthorizedAccessException)
         {
             profileLock?.Dispose();
-            throw new ProfileUnavailableException($"the preference store {path} cannot be opened: {Why(path, e)}", e);
+            throw new ProfileUnavailableException("preference store", path, Why(path, e), e);
         }
         catch
         {
@@ -70,13 +81,24 @@ internal sealed class PrefStore : IDisposable
         }
     }
 
-    // SQLite says only "unable to open database file"; the usual causes are worth naming.
+    // SQLite says only "unable to open database file"; the usual causes are worth naming. Never throws:
+    // looking at a link loop fails too, and this runs while an error is already on its way.
     static string Why(string path, Exception e)
     {
-        var info = new FileInfo(path);
-        if (Directory.Exists(path)) return "it is a folder";
-        if (info.LinkTarget != null && info.ResolveLinkTarget(returnFinalTarget: true) is not { Exists: true }) return $"it is a link to {info.LinkTarget}, which does not exist";
-        if (path.Length > ProfileFiles.LongestDatabasePath) return $"its path is {path.Length} characters long, more than the store can open ({ProfileFiles.LongestDatabasePath})";
+        try
+        {
+            if (Directory.Exists(path)) return "it is a folder";
+            var info = new FileInfo(path);
+            if (info.LinkTarget is { } target)
+            {
+                FileSystemInfo? final;
+                try { final = info.ResolveLinkTarget(returnFinalTarget: true); }
+                catch (IOException) { return $"it is a link to {target} in a loop of links"; }
+                if (final is not { Exists: true }) return $"it is a link to {target}, which does not exist";
+            }
+            if (path.Length > ProfileFiles.LongestDatabasePath) return $"its path is {path.Length} characters long, more than the store can open ({ProfileFiles.LongestDatabasePath})";
+        }
+        catch (Exception probe) when (probe is IOException or UnauthorizedAccessException) { }
         return e.Message;
     }
 
@@ -140,20 +162,40 @@ internal sealed class PrefStore : IDisposable
             }
             catch (SqliteException e)
             {
-                if (!Failing)
-                    Log.Error($"Could not save preferences to {database.Path}: {e.Message}; retrying every frame");
-                Failing = true;
+                Failed(e);
                 // A full disk may only lack room for the log to grow: folding it into the file frees that room.
                 if (PrefDatabase.IsFull(e)) database.Checkpoint(out _);
                 return false;
             }
-            if (Failing) Log.Info($"Preferences saved to {database.Path} again");
             Failing = false;
+            savedSinceFailure = true;
             pending.Clear();
             clearPending = false;
         }
+        if (failureRun && savedSinceFailure && clock.GetElapsedTime(lastFailure) >= FailureRunEnd) EndFailureRun();
         if (clock.GetElapsedTime(lastCheckpoint) >= CheckpointInterval) Checkpoint();
         return true;
+    }
+
+    // One error line for a whole run of failures, however often saving fails and works within it.
+    void Failed(SqliteException e)
+    {
+        Failing = true;
+        savedSinceFailure = false;
+        lastFailure = clock.GetTimestamp();
+        failuresInRun++;
+        if (failureRun) return;
+        failureRun = true;
+        runStart = lastFailure;
+        Log.Error($"Could not save preferences to {database!.Path}: {e.Message}; retrying every frame");
+    }
+
+    void EndFailureRun()
+    {
+        var lasted = clock.GetElapsedTime(runStart, lastFailure);
+        Log.Info($"Preferences saved to {database!.Path} again, after {failuresInRun} failed save(s) over {lasted.TotalSeconds.ToString("0.#", System.Globalization.CultureInfo.InvariantCulture)} s");
+        failureRun = false;
+        failuresInRun = 0;
     }
 
     void Checkpoint()
@@ -178,7 +220,11 @@ internal sealed class PrefStore : IDisposable
         {
             if (!Commit())
                 Log.Error($"{pending.Count + (clearPending ? 1 : 0)} preference change(s) could not be saved to {database!.Path} and are lost");
-            else if (database is not null) Checkpoint();
+            else if (database is not null)
+            {
+                if (failureRun) EndFailureRun();
+                Checkpoint();
+            }
         }
         finally
         {

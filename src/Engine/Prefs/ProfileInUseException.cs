@@ -1,10 +1,10 @@
 namespace Engine;
 
-/// <summary>Thrown by <see cref="Prefs.Open"/> when another running copy of the game holds the profile.</summary>
+/// <summary>Thrown by <see cref="Prefs.Open"/> when another running copy of the game, or another program, holds the profile.</summary>
 public sealed class ProfileInUseException : Exception
 {
     public ProfileInUseException(string dataDir, string profile, Exception? inner = null)
-        : base($"Another copy of Idle Dance Hall is already using the profile at {dataDir}", inner)
+        : base($"Another program or copy of Idle Dance Hall is already using the profile at {dataDir}", inner)
     {
         DataDir = dataDir;
         Profile = profile;

@@ -14,11 +14,15 @@ internal sealed class ProfileLock : IDisposable
 
     /// <summary>
     /// Takes the lock or throws <see cref="ProfileInUseException"/> when another holder has it. A lock
-    /// file that cannot be used at all (a folder, no permission) is logged and null is returned.
+    /// file that cannot be used at all (a folder, no permission) is logged and null is returned. A lock
+    /// file that is a link is refused with <see cref="ProfileUnavailableException"/>: opening it would
+    /// create or lock whatever it points to, outside the data folder.
     /// </summary>
     public static ProfileLock? Acquire(string dataDir, string profile)
     {
         string path = ProfileFiles.LockPath(dataDir, profile);
+        if (LinkTarget(path) is { } target)
+            throw new ProfileUnavailableException("lock file", path, $"it is a link to {target}, and links are never followed for it");
         try
         {
             // FileShare.None is an flock(LOCK_EX) on Unix and a sharing lock on Windows; both die with the process.
@@ -34,6 +38,13 @@ internal sealed class ProfileLock : IDisposable
             Log.Warning($"Profile lock file {path} cannot be used ({e.Message}); the store's own lock still keeps out a second copy");
             return null;
         }
+    }
+
+    // Read without following the link (lstat): null for a plain file or none at all.
+    static string? LinkTarget(string path)
+    {
+        try { return new FileInfo(path).LinkTarget; }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException) { return null; }
     }
 
     // Only a lock conflict means "in use"; other I/O failures (full disk, bad path) keep their own error.

@@ -7,8 +7,9 @@ namespace Game.Sdk;
 /// Hides the payout secrets in channel log lines: every value under a key "captcha" or "account"
 /// (any letter case, escaped or not, repeated, nested in JSON carried as text, quoted or not) is
 /// masked. A verification code is never shown; an e-mail in readable JSON shows only its first
-/// letter and domain, and in text that is not JSON it is hidden whole. One pass over the text per
-/// level of nesting, so a crafted reply costs no more than its length; it never throws.
+/// letter and domain. In text that is not JSON every e-mail is hidden whole, whatever its key, and
+/// a key counts as secret with any backslashes in it left out ("acco\unt"). One pass over the text
+/// per level of nesting, so a crafted reply costs no more than its length; it never throws.
 /// </summary>
 public static class LogMask
 {
@@ -43,11 +44,40 @@ public static class LogMask
         return at <= 0 ? Hidden : email[0] + Hidden + email[at..];
     }
 
-    // A key can hide behind escapes ("\u0061ccount"), so any escape counts as a maybe.
+    // A key can hide behind escapes ("\u0061ccount") or broken ones ("c\aptcha"), so any "\u" counts
+    // as a maybe, and so does an "@": text that cannot be read has its e-mails hidden wherever they are.
     static bool MayHoldSecret(string text) =>
-        text.Contains("account", StringComparison.OrdinalIgnoreCase)
-        || text.Contains("captcha", StringComparison.OrdinalIgnoreCase)
-        || text.Contains("\\u", StringComparison.Ordinal);
+        text.Contains('@')
+        || text.Contains("\\u", StringComparison.Ordinal)
+        || FindName(text, "account", 0, out _) >= 0
+        || FindName(text, "captcha", 0, out _) >= 0;
+
+    /// <summary>
+    /// Where the name next occurs from the given index on, any letter case, with backslashes allowed
+    /// between its letters; end is the index after it. -1 when it does not occur.
+    /// </summary>
+    static int FindName(string text, string name, int from, out int end)
+    {
+        for (int at = from; at < text.Length; at++)
+        {
+            if (char.ToLowerInvariant(text[at]) != name[0]) continue;
+            int i = at + 1, matched = 1;
+            while (matched < name.Length && i < text.Length)
+            {
+                if (text[i] == '\\') { i++; continue; }
+                if (char.ToLowerInvariant(text[i]) != name[matched]) break;
+                matched++;
+                i++;
+            }
+            if (matched == name.Length)
+            {
+                end = i;
+                return at;
+            }
+        }
+        end = -1;
+        return -1;
+    }
 
     static bool IsReadable(string text)
     {
@@ -132,6 +162,9 @@ public static class LogMask
             string key = Decode(text.AsSpan(contentStart, close - contentStart), level);
             // A key can carry damage or quotes before its name ("co\"account"): the end of it decides.
             string name = key.Trim().Trim('"', '\'', '\\');
+            // In text that cannot be read a backslash in a key may be damage: "acco\unt", "accou\nt".
+            if (conservative && !EndsWithSecretKey(name))
+                name = text.Substring(contentStart, close - contentStart).Replace("\\", "").Trim().Trim('"', '\'');
             if (EndsWithSecretKey(name))
             {
                 sb.Append(text, i, colon + 1 - i);
@@ -253,6 +286,7 @@ public static class LogMask
 
     // Broken text can hide a key inside what reads as another string: after masking, every plain
     // key name followed by a separator gets the value after it hidden too, unless it already is.
+    // Backslashes between the name's letters are passed over, and every e-mail is hidden.
     static string Sweep(string text)
     {
         StringBuilder? sb = null;
@@ -262,9 +296,7 @@ public static class LogMask
             int from = 0;
             while (from < text.Length)
             {
-                int at = text.IndexOf(name, from, StringComparison.OrdinalIgnoreCase);
-                if (at < 0) break;
-                from = at + name.Length;
+                if (FindName(text, name, from, out from) < 0) break;
                 int j = SkipQuotesAndSpace(text, from);
                 if (j >= text.Length || text[j] is not (':' or '=')) continue;
                 int v = SkipQuotesAndSpace(text, j + 1);
@@ -285,8 +317,36 @@ public static class LogMask
                 copied = 0;
             }
         }
-        return text;
+        return HideEmails(text);
     }
+
+    // Every e-mail-shaped run (a local part, "@", a domain with a dot in it) becomes the hidden mark.
+    static string HideEmails(string text)
+    {
+        StringBuilder? sb = null;
+        int copied = 0;
+        for (int at = text.IndexOf('@'); at >= 0; at = at + 1 < text.Length ? text.IndexOf('@', at + 1) : -1)
+        {
+            int start = at;
+            while (start > copied && IsLocalPartChar(text[start - 1])) start--;
+            while (start < at && text[start] == '\\') start++; // an escape before it belongs to the text around
+            int end = at + 1;
+            while (end < text.Length && (char.IsLetterOrDigit(text[end]) || text[end] is '-' or '.')) end++;
+            while (end > at + 1 && text[end - 1] == '.') end--;
+            int dot = text.IndexOf('.', at + 1, end - at - 1);
+            if (start == at || dot <= at + 1 || dot == end - 1) continue;
+            sb ??= new StringBuilder(text.Length);
+            sb.Append(text, copied, start - copied).Append(Hidden);
+            copied = end;
+            at = end - 1;
+        }
+        if (sb == null) return text;
+        return sb.Append(text, copied, text.Length - copied).ToString();
+    }
+
+    // Letters, digits, the usual marks of an address, and backslashes (escapes inside a broken one).
+    static bool IsLocalPartChar(char c) =>
+        char.IsLetterOrDigit(c) || c is '.' or '_' or '%' or '+' or '-' or '!' or '#' or '$' or '*' or '^' or '~' or '\\';
 
     static int Backslashes(string text, int i)
     {

@@ -37,19 +37,39 @@ public sealed class GameProcessTests : IDisposable
     [Theory]
     [InlineData("folder")]
     [InlineData("dangling link")]
+    [InlineData("link to itself")]
+    [InlineData("links to each other")]
+    [InlineData("lock file a dangling link")]
     [InlineData("long path")]
     public void A_profile_that_cannot_be_opened_ends_with_one_line_and_the_folder_exit_code(string kind)
     {
-        string data = dir;
-        if (kind == "folder") Directory.CreateDirectory(Path.Combine(dir, "default.db"));
-        if (kind == "dangling link") File.CreateSymbolicLink(Path.Combine(dir, "default.db"), Path.Combine(dir, "missing", "x.db"));
-        if (kind == "long path") data = Path.Combine(dir, new string('a', 250), new string('b', 250));
+        if (kind.Contains("link") && !OperatingSystem.IsLinux()) return; // links need no rights only on Linux
+        string data = dir, db = Path.Combine(dir, "default.db");
+        if (kind == "folder") Directory.CreateDirectory(db);
+        if (kind == "dangling link") File.CreateSymbolicLink(db, Path.Combine(dir, "missing", "x.db"));
+        if (kind == "link to itself") File.CreateSymbolicLink(db, db);
+        if (kind == "links to each other")
+        {
+            File.CreateSymbolicLink(db, Path.Combine(dir, "other.db"));
+            File.CreateSymbolicLink(Path.Combine(dir, "other.db"), db);
+        }
+        if (kind == "lock file a dangling link") File.CreateSymbolicLink(Path.Combine(dir, "default.lock"), Path.Combine(dir, "elsewhere"));
+        // Near the longest path the system takes: the store refuses it, and the line names it once, shortened.
+        if (kind == "long path") data = Path.Combine(dir, string.Join('/', Enumerable.Repeat(new string('a', 250), 15)));
 
         var (exit, errors) = GameProcess.Run("--headless", "--frames", "5", "--data-dir", data);
 
         Assert.Equal(Program.FolderExit, exit);
         string line = Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries), l => !l.Contains("[Info]"));
-        Assert.StartsWith($"IdleDanceHall: cannot use the data folder '{data}': ", line);
+        Assert.StartsWith("IdleDanceHall: cannot use the data folder '", line);
+        if (kind == "long path")
+        {
+            Assert.InRange(line.Length, 0, 400);
+            Assert.Equal(2, line.Split(dir).Length); // the folder named once
+            Assert.Contains("characters long", line);
+        }
+        else Assert.StartsWith($"IdleDanceHall: cannot use the data folder '{data}': its ", line);
+        if (kind == "lock file a dangling link") Assert.False(File.Exists(Path.Combine(dir, "elsewhere")));
     }
 
     [Fact]

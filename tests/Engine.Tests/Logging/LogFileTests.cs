@@ -11,7 +11,7 @@ public sealed class LogFileTests : WorldFixture
     public override void Dispose()
     {
         Log.CloseFile();
-        Log.FileRetryInterval = TimeSpan.FromSeconds(5);
+        Log.ResetFileSettings();
         dir.Dispose();
         base.Dispose();
     }
@@ -30,6 +30,29 @@ public sealed class LogFileTests : WorldFixture
         Assert.InRange(kept.Length, Log.MaxLineLength, Log.MaxLineLength + 40);
         string written = Assert.Single(File.ReadAllLines(path));
         Assert.EndsWith(kept, written);
+    }
+
+    [Fact]
+    public void The_file_rolls_over_at_its_size_keeping_one_previous_file_and_every_line()
+    {
+        string path = Path.Combine(dir.Path, "game.log"), previous = Path.Combine(dir.Path, "game.old.log");
+        Assert.Equal(previous, Log.PreviousFilePath(path));
+        File.WriteAllText(path, new string('y', 10_000) + Environment.NewLine); // left by an older run, already too big
+        Log.FileSizeLimit = 4096;
+
+        Log.OpenFile(path);
+        Log.Info("line 0");
+        Assert.Equal(new string('y', 10_000), Assert.Single(File.ReadAllLines(previous)));
+        for (int i = 1; i < 1000; i++) Log.Info($"line {i} " + new string('x', 40 + i % 30));
+        Log.CloseFile();
+
+        Assert.Equal(2, Directory.GetFiles(dir.Path).Length);
+        Assert.InRange(new FileInfo(path).Length, 1, 4096);
+        Assert.InRange(new FileInfo(previous).Length, 4096 - 120, 4096);
+        // The previous file ends where the current one begins: nothing is lost at a roll-over.
+        var numbers = File.ReadAllLines(previous).Concat(File.ReadAllLines(path))
+            .Select(l => int.Parse(l.Split(' ')[3], System.Globalization.CultureInfo.InvariantCulture)).ToList();
+        Assert.Equal(Enumerable.Range(1000 - numbers.Count, numbers.Count), numbers);
     }
 
     [Fact]

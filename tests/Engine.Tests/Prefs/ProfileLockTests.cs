@@ -13,7 +13,7 @@ public sealed class ProfileLockTests : IDisposable
     {
         var held = ProfileLock.Acquire(dir.Path, "default")!;
         var e = Assert.Throws<ProfileInUseException>(() => ProfileLock.Acquire(dir.Path, "default"));
-        Assert.Equal($"Another copy of Idle Dance Hall is already using the profile at {dir.Path}", e.Message);
+        Assert.Equal($"Another program or copy of Idle Dance Hall is already using the profile at {dir.Path}", e.Message);
         ProfileLock.Acquire(dir.Path, "other")!.Dispose();
 
         held.Dispose();

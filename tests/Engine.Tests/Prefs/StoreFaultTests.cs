@@ -9,18 +9,50 @@ public sealed class StoreFaultTests : StoreFixture
     [Theory]
     [InlineData("folder", "it is a folder")]
     [InlineData("dangling link", "which does not exist")]
+    [InlineData("link to itself", "in a loop of links")]
+    [InlineData("links to each other", "in a loop of links")]
     [InlineData("long path", "characters long")]
     public void A_store_path_that_cannot_be_opened_is_one_clear_error(string kind, string reason)
     {
+        if (kind.Contains("link") && !OperatingSystem.IsLinux()) return; // links need no rights only on Linux
         string dir = Dir.Path;
         if (kind == "folder") Directory.CreateDirectory(Dir.DatabasePath);
         if (kind == "dangling link") File.CreateSymbolicLink(Dir.DatabasePath, Path.Combine(Dir.Path, "gone", "x.db"));
+        if (kind == "link to itself") File.CreateSymbolicLink(Dir.DatabasePath, Dir.DatabasePath);
+        if (kind == "links to each other")
+        {
+            File.CreateSymbolicLink(Dir.DatabasePath, Path.Combine(Dir.Path, "other.db"));
+            File.CreateSymbolicLink(Path.Combine(Dir.Path, "other.db"), Dir.DatabasePath);
+        }
         if (kind == "long path") dir = Path.Combine(Dir.Path, new string('a', 200), new string('b', 200), new string('c', 100));
 
         var e = Assert.Throws<ProfileUnavailableException>(() => Engine.Prefs.Open(dir));
 
         Assert.True(e.Message.Contains(reason), e.Message);
         Assert.DoesNotContain('\n', e.Message);
+        Assert.Equal("default.db", e.FileName);
+        Assert.False(Engine.Prefs.IsOpen);
+    }
+
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void A_lock_file_that_is_a_link_is_refused_and_nothing_is_made_or_locked_where_it_points(bool targetExists)
+    {
+        if (!OperatingSystem.IsLinux()) return;
+        using var outside = new TempDataDir();
+        string target = Path.Combine(outside.Path, "elsewhere.lock");
+        if (targetExists) File.WriteAllText(target, "someone else's");
+        File.CreateSymbolicLink(Path.Combine(Dir.Path, "default.lock"), target);
+
+        var e = Assert.Throws<ProfileUnavailableException>(() => Engine.Prefs.Open(Dir.Path));
+
+        Assert.Equal("default.lock", e.FileName);
+        Assert.Contains("is a link to " + target, e.Message);
+        Assert.DoesNotContain('\n', e.Message);
+        Assert.Equal(targetExists, File.Exists(target));
+        if (targetExists) Assert.Equal("someone else's", File.ReadAllText(target));
+        Assert.False(File.Exists(Dir.DatabasePath));
         Assert.False(Engine.Prefs.IsOpen);
     }
 
@@ -63,6 +95,63 @@ public sealed class StoreFaultTests : StoreFixture
         Engine.Prefs.Open(Dir.Path);
         Assert.DoesNotContain(Log.Recent(), l => l.Level != LogLevel.Info);
         Assert.Single(Directory.GetFiles(Dir.Path, "default.db.corrupt-*"));
+    }
+
+    [Theory]
+    [InlineData("whole", false, 4)]
+    [InlineData("its last frame cut short", false, 3)] // a kill while writing: that commit never returned
+    [InlineData("a bad header", true, 1)]
+    [InlineData("a bad first frame", true, 1)]
+    [InlineData("a bad salt in its second frame", true, 2)]
+    public void A_damaged_write_ahead_log_is_logged_and_kept_beside_a_copy_of_its_file(string log, bool damaged, int kept)
+    {
+        // N=1 checkpointed into the file, then N=2, 3, 4 committed one frame each into the log only.
+        Engine.Prefs.Open(Dir.Path);
+        PlayFrames(1);
+        Clock.Advance(PrefStore.CheckpointInterval);
+        Engine.Prefs.EndFrame();
+        PlayFrames(3, from: 2);
+        // The files as a hard kill leaves them, in a folder of their own.
+        using var killed = new TempDataDir();
+        File.Copy(Dir.DatabasePath, killed.DatabasePath);
+        File.Copy(Dir.DatabasePath + "-wal", killed.DatabasePath + "-wal");
+        Engine.Prefs.Close();
+        string wal = killed.DatabasePath + "-wal";
+        var bytes = File.ReadAllBytes(wal);
+        int frame = 24 + 4096;
+        Assert.Equal(32 + 3 * frame, bytes.Length);
+        if (log == "its last frame cut short") bytes = bytes[..(32 + 2 * frame + 100)];
+        if (log == "a bad header") bytes[20] ^= 0x40;
+        if (log == "a bad first frame") bytes[32 + 24 + 200] ^= 0x40;
+        if (log == "a bad salt in its second frame") bytes[32 + frame + 8] ^= 0x40;
+        File.WriteAllBytes(wal, bytes);
+        Log.ClearRecent();
+
+        Engine.Prefs.Open(killed.Path);
+
+        Assert.Equal(kept, Engine.Prefs.GetInt("N"));
+        var copies = Directory.GetFiles(killed.Path, "default.db.corrupt-*");
+        if (!damaged)
+        {
+            Assert.Empty(copies);
+            Assert.DoesNotContain(Log.Recent(), l => l.Level != LogLevel.Info);
+            return;
+        }
+        var line = Assert.Single(Log.Recent(), l => l.Level != LogLevel.Info);
+        Assert.Equal(LogLevel.Error, line.Level);
+        Assert.Contains("write-ahead log is damaged", line.Text);
+        string copy = Assert.Single(copies, c => !c.EndsWith("-wal"));
+        Assert.Contains(copy + "-wal", line.Text);
+        Assert.Equal(bytes, File.ReadAllBytes(copy + "-wal"));
+        Assert.Equal(1L, CommittedRows.Value(copy, "N", withLog: false));
+
+        // Once the store has written again the damage is gone, and the next start says nothing more.
+        Engine.Prefs.SetInt("N", 5);
+        Engine.Prefs.Close();
+        Log.ClearRecent();
+        Engine.Prefs.Open(killed.Path);
+        Assert.Equal(5, Engine.Prefs.GetInt("N"));
+        Assert.DoesNotContain(Log.Recent(), l => l.Level != LogLevel.Info);
     }
 
     [Fact]
@@ -112,7 +201,8 @@ public sealed class StoreFaultTests : StoreFixture
         hold.CommandText = "BEGIN IMMEDIATE";
         hold.ExecuteNonQuery();
 
-        Assert.Throws<ProfileInUseException>(() => Engine.Prefs.Open(Dir.Path));
+        var e = Assert.Throws<ProfileInUseException>(() => Engine.Prefs.Open(Dir.Path));
+        Assert.Equal($"Another program or copy of Idle Dance Hall is already using the profile at {Dir.Path}", e.Message);
         Assert.False(Engine.Prefs.IsOpen);
     }
 
@@ -141,12 +231,49 @@ public sealed class StoreFaultTests : StoreFixture
         File.Delete(filler);
         PlayFrames(10, from: 5000);
         Assert.False(Engine.Prefs.SavingFails, string.Join("\n", Log.Recent()));
+        PlayFrames(60 * (int)PrefStore.FailureRunEnd.TotalSeconds, from: 5010);
         Assert.True(Log.Contains(LogLevel.Info, "saved to"));
         Engine.Prefs.Close();
         Engine.Prefs.Open(disk.Path);
-        Assert.Equal(5009, Engine.Prefs.GetInt("N"));
+        Assert.Equal(5609, Engine.Prefs.GetInt("N"));
         Assert.Equal(20_000, Engine.Prefs.GetString("big19").Length);
         Engine.Prefs.Close();
+    }
+
+    [Fact]
+    public void Saves_that_fail_and_work_by_turns_are_told_once_as_they_start_failing_and_once_when_they_stop()
+    {
+        // Up to frame 3000 every even frame's save is refused, the way a full disk refuses what the room
+        // freed by the last failure's checkpoint cannot take.
+        OpenRefusingFrames("NEW.value % 2 = 0 AND NEW.value < 3000");
+
+        for (int frame = 2; frame < 3000 + 60 * 30; frame++)
+        {
+            PlayFrames(1, from: frame);
+            Assert.Equal(frame % 2 == 0 && frame < 3000, Engine.Prefs.SavingFails);
+            if (frame == 2999) Assert.Single(Log.Recent());
+        }
+
+        var lines = Log.Recent();
+        Assert.Equal(2, lines.Count);
+        Assert.Equal(LogLevel.Error, lines[0].Level);
+        Assert.Contains("Could not save preferences", lines[0].Text);
+        Assert.Equal(LogLevel.Info, lines[1].Level);
+        Assert.Contains("saved to " + Dir.DatabasePath + " again, after 1499 failed save(s) over 49.9 s", lines[1].Text);
+        Assert.Equal(4799L, CommittedRows.Value(Dir.DatabasePath, "N"));
+    }
+
+    [Fact]
+    public void A_run_of_failed_saves_still_open_at_the_end_is_closed_by_the_last_save_that_works()
+    {
+        OpenRefusingFrames("NEW.value = 2");
+
+        PlayFrames(3, from: 2);
+        Engine.Prefs.Close();
+
+        Assert.Collection(Log.Recent(),
+            l => Assert.Contains("Could not save preferences", l.Text),
+            l => Assert.Contains("again, after 1 failed save(s)", l.Text));
     }
 
     [Fact]
@@ -172,6 +299,18 @@ public sealed class StoreFaultTests : StoreFixture
         Engine.Prefs.Close();
         Assert.True(Log.Contains(LogLevel.Error, "could not be saved"));
         Assert.Equal(900L, CommittedRows.Value(Dir.DatabasePath, "coins"));
+    }
+
+    // Opens a store whose file refuses to save the frames that fit the condition on N's new value.
+    void OpenRefusingFrames(string condition)
+    {
+        Engine.Prefs.Open(Dir.Path);
+        PlayFrames(1);
+        Engine.Prefs.Close();
+        Execute(Dir.DatabasePath, $"CREATE TRIGGER refuse BEFORE UPDATE ON prefs WHEN NEW.key = 'N' AND {condition} "
+            + "BEGIN SELECT RAISE(ABORT, 'database or disk is full'); END");
+        Engine.Prefs.Open(Dir.Path);
+        Log.ClearRecent();
     }
 
     static void Execute(string path, string sql)

@@ -118,7 +118,8 @@ public class HostileReplyTests : SdkFixture
     {
         var sdk = MakeBridge();
         var random = new Random(99);
-        string[] secrets = ["\"captcha\":\"739154\"", "\"\\u0061ccount\":\"player@example.com\"", "\"CAPTCHA\":739154", "\"Account\" : \"player@example.com\""];
+        string[] secrets = ["\"captcha\":\"739154\"", "\"\\u0061ccount\":\"player@example.com\"", "\"CAPTCHA\":739154", "\"Account\" : \"player@example.com\"",
+            "\"acco\\unt\":\"player@example.com\"", "\"c\\aptcha\":\"739154\""]; // broken escapes: never readable
         for (int round = 0; round < 2000; round++)
         {
             string secret = secrets[round % secrets.Length];

@@ -47,6 +47,29 @@ public class LogMaskTests
         Assert.Contains(LogMask.Hidden, shown);
     }
 
+    [Theory]
+    // keys with a backslash in them, in text that cannot be read
+    [InlineData("{\"acco\\unt\":\"player@example.com\",\"x\":1}")]
+    [InlineData("{\"c\\aptcha\":\"739154\",\"x\":1}")]
+    [InlineData("{\"accou\\nt\":\"player@example.com\",")]
+    [InlineData("{\"CAPT\\cha\":\"739 154\",")] // a value with a space in it, hidden whole
+    [InlineData("{\"accou\\nt\": \"player@example.com\", \"c\\aptcha\" : 739154,")]
+    [InlineData("x {\\\"c\\\\aptcha\\\":\\\"739154\\\"")] // escaped once more
+    [InlineData("c\\aptcha=739154&acco\\unt=player@example.com")] // no quotes at all
+    [InlineData("{\"id\":\"c1\",\"data\":\"{\\\"c\\\\aptcha\\\":\\\"739154\\\",\"}")] // in a data text that cannot be read
+    // an e-mail under any key, or none, in text that cannot be read
+    [InlineData("{\"mail\":\"player@example.com\",")]
+    [InlineData("broken { player.one+x@mail.example.com")]
+    [InlineData("{\"to\":\\\"player@example.com\\\"")]
+    public void InTextThatCannotBeReadEveryEmailAndEveryKeyWithBackslashesIsMasked(string text)
+    {
+        string shown = LogMask.Apply(text);
+        Assert.DoesNotContain("739", shown);
+        Assert.DoesNotContain("player", shown);
+        Assert.DoesNotContain("@example", shown);
+        Assert.Contains(LogMask.Hidden, shown);
+    }
+
     [Fact]
     public void TextThatCannotBeReadIsMaskedWithoutThrowing()
     {
