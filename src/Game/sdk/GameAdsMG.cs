@@ -199,14 +199,18 @@ public sealed partial class GameAdsMG : Behaviour
 
     // ---- the SDK helper's road ----
 
-    /// <summary>Sends the event through the SDK helper and reports its result code (-1 for none) to the caller.</summary>
+    /// <summary>
+    /// Sends the event through the SDK helper and reports its result code (-1 for none) to the
+    /// caller. A cash offer cannot be shown on this road: the caller hears it as no result, at once,
+    /// rather than a code 0 that would start the dance without its ad, or nothing at all.
+    /// </summary>
     public static void TriggerAd(string eventName, Action<int>? callback)
     {
         LastTrigger = eventName;
         var gameData = QuobAdsManager.ChangeToJSON(PostSnapshot());
         try
         {
-            SDKHelper.Trigger(eventName, gameData, result => ReportTriggerAd(result, callback));
+            SDKHelper.TriggerEx(eventName, gameData, result => ReportTriggerAd(result, callback), _ => ReportTriggerAd(null, callback));
         }
         catch (Exception ex)
         {

@@ -104,11 +104,11 @@ public class QuobAdsManager : Behaviour
             var reply = JsonMapper.Parse(text);
             if (ReplyCode.Read(reply) != 0) return;
             var data = reply["data"];
-            // Member by member: a bad member stops the reading, earlier ones keep their new values.
-            if (!ReadInterval(data, "danceInterval", ref DansTimer)) return;
-            if (!ReadInterval(data, "floatInterval", ref floatToolTimer)) return;
-            var url = data["termsUrl"];
-            ItemsWeb = url.IsString ? url.AsString() : url.ToJson();
+            // Each member on its own: one that is rejected keeps its old value and costs the others nothing.
+            ReadInterval(data, "danceInterval", ref DansTimer);
+            ReadInterval(data, "floatInterval", ref floatToolTimer);
+            var url = data.Get("termsUrl");
+            if (url != null) ItemsWeb = url.IsString ? url.AsString() : url.ToJson();
         }
         catch (JsonMapException ex)
         {
@@ -117,29 +117,35 @@ public class QuobAdsManager : Behaviour
     }
 
     /// <summary>
-    /// A remote interval in whole seconds. Absent, not a JSON integer, or 0 and less is ignored
-    /// (logged) and the last good value stays: a zero interval would fire a timer every frame.
+    /// The longest remote interval taken: a day. Longer is no tuning but a fault, and a flying-offer
+    /// timer that slow would leave "Time" unstamped, so the next start would pay play time as offline income.
     /// </summary>
-    static bool ReadInterval(JsonTree data, string key, ref int target)
+    public const int MaxInterval = 24 * 60 * 60;
+
+    /// <summary>
+    /// A remote interval in whole seconds, 1 to <see cref="MaxInterval"/>. Absent, not a JSON
+    /// integer or out of that range is ignored (logged) and the last good value stays: a zero
+    /// interval would fire a timer every frame.
+    /// </summary>
+    static void ReadInterval(JsonTree data, string key, ref int target)
     {
         var member = data.Get(key);
-        int value;
+        long value;
         try
         {
-            value = member?.AsInt32() ?? 0;
+            value = member?.AsInt64() ?? 0;
         }
         catch (JsonMapException)
         {
             member = null;
             value = 0;
         }
-        if (value > 0)
+        if (value is > 0 and <= MaxInterval)
         {
-            target = value;
-            return true;
+            target = (int)value;
+            return;
         }
         Log.Warning($"getOnlineParams: \"{key}\" ignored ({(member == null ? "absent or not a whole number" : member.ToJson())}); it stays {target}");
-        return false;
     }
 
     /// <summary>Refreshes the user and the task list; done runs once after both, when "Canvas" exists.</summary>

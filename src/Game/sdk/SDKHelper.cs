@@ -82,7 +82,8 @@ public static class SDKHelper
     public static void TriggerPoint(string eventName, string gameData) =>
         TriggerEx(eventName, gameData, null, null);
 
-    static void TriggerEx(string eventName, string gameData, TriggerResultCallback? onResult, ExcitationCallback? onExcitation)
+    /// <summary>Runs a trigger with both callbacks: a cash offer reaches only <paramref name="onExcitation"/>.</summary>
+    internal static void TriggerEx(string eventName, string gameData, TriggerResultCallback? onResult, ExcitationCallback? onExcitation)
     {
         var run = new TriggerRun(eventName, onResult, onExcitation);
         Bridge.trigger(eventName, gameData, run.OnTriggerReply);

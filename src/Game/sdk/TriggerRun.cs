@@ -38,10 +38,11 @@ internal sealed class TriggerRun
 
         if (reply.code == 0)
         {
+            // An available offer goes only to the offer callback, and an unknown type to no one: a
+            // caller of the result would take the code 0 for an ad that was shown.
             if (data == null) ReportNothing();
             else if (data.type == NormalAds) ShowAd(result, data.id);
-            else if (data.type == ExcitationAds) ReportOffer(result);
-            else Report(result); // an unknown type is still an answer
+            else if (data.type == ExcitationAds) onExcitation?.Invoke(result);
             return;
         }
         if (reply.code == 201)
@@ -80,7 +81,7 @@ internal sealed class TriggerRun
 
     void Report(AdEventResult result) => onResult?.Invoke(result);
 
-    // A cash offer goes to the offer callback; a caller without one still hears the result.
+    // A refused cash offer goes to the offer callback; a caller without one still hears the code.
     void ReportOffer(AdEventResult result)
     {
         if (onExcitation != null) onExcitation(result);

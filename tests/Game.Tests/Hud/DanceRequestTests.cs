@@ -42,4 +42,29 @@ public class DanceRequestTests : TriggerTableFixture
         Assert.Equal(dances ? GameFormula.GetRankIncome() : 0L, DanceScene.DanceCoin);
         Assert.Equal(dances, SceneManager.ActiveScene.Name == AdsUI.DanceSceneName);
     }
+
+    [Fact]
+    public void A_cash_offer_for_the_dance_gives_the_hall_back_at_once_without_a_dance()
+    {
+        string id = Ask();
+        Reply(id, "{\"code\":0,\"data\":{\"id\":\"AD_8\",\"type\":\"excitationAds\",\"kind\":\"rewardVideo\",\"price\":250,\"eventName\":\"dance_click\"}}");
+        World.StepSeconds(0.1f);
+        Assert.False(OverlayOpen);
+        Assert.Equal(0, AdsUI.DanceCooldown);
+        Assert.NotEqual(AdsUI.DanceSceneName, SceneManager.ActiveScene.Name);
+    }
+
+    [Fact]
+    public void A_cash_offer_opened_while_the_dance_is_asked_for_closes_when_the_dance_starts()
+    {
+        string id = Ask();
+        Deal(1, "priceSkillUp", 0, "excitationAds"); // another trigger's offer lands under the overlay
+        var offer = WindowManager.Instance.GetOrLoad(nameof(Game.CashOut.RewardCollect))!;
+        Assert.True(offer.hasOpen);
+        Reply(id, Go);
+        World.StepSeconds(0.5f);
+        Assert.Equal(AdsUI.DanceSceneName, SceneManager.ActiveScene.Name);
+        Assert.False(offer.hasOpen);
+        Assert.False(offer.GameObject.ActiveSelf);
+    }
 }

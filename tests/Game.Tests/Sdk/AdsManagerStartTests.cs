@@ -47,16 +47,19 @@ public class AdsManagerStartTests : SdkFixture
         Assert.True(Log.Contains(LogLevel.Error, QuobSDK.ExternalInitRefused), LogText());
     }
 
+    // reply → the dance cooldown (90 before), the flying-offer interval (120 before), the terms page ("" before)
     [Theory]
     [InlineData("{\"code\":0,\"data\":{\"danceInterval\":30,\"floatInterval\":45,\"termsUrl\":\"https://terms\"}}", 30, 45, "https://terms")]
-    [InlineData("{\"code\":0,\"data\":{\"danceInterval\":\"30\",\"floatInterval\":45,\"termsUrl\":\"x\"}}", 90, 120, "")]
-    [InlineData("{\"code\":0,\"data\":{\"danceInterval\":30,\"termsUrl\":\"x\"}}", 30, 120, "")]
+    [InlineData("{\"code\":0,\"data\":{\"danceInterval\":\"30\",\"floatInterval\":45,\"termsUrl\":\"x\"}}", 90, 45, "x")]
+    [InlineData("{\"code\":0,\"data\":{\"danceInterval\":30,\"termsUrl\":\"x\"}}", 30, 120, "x")]
     [InlineData("{\"code\":0,\"data\":{\"danceInterval\":30,\"floatInterval\":4.5}}", 30, 120, "")]
     [InlineData("{\"code\":2,\"data\":{\"danceInterval\":30}}", 90, 120, "")]
-    [InlineData("{\"code\":0,\"data\":{\"danceInterval\":0,\"floatInterval\":45}}", 90, 120, "")]
-    [InlineData("{\"code\":0,\"data\":{\"danceInterval\":-5,\"floatInterval\":45}}", 90, 120, "")]
-    [InlineData("{\"code\":0,\"data\":{\"danceInterval\":30,\"floatInterval\":0,\"termsUrl\":\"x\"}}", 30, 120, "")]
-    [InlineData("{\"code\":0,\"data\":{\"floatInterval\":45}}", 90, 120, "")]
+    [InlineData("{\"code\":0,\"data\":{\"danceInterval\":0,\"floatInterval\":45}}", 90, 45, "")]
+    [InlineData("{\"code\":0,\"data\":{\"danceInterval\":-5,\"floatInterval\":45,\"termsUrl\":\"x\"}}", 90, 45, "x")]
+    [InlineData("{\"code\":0,\"data\":{\"danceInterval\":30,\"floatInterval\":0,\"termsUrl\":\"x\"}}", 30, 120, "x")]
+    [InlineData("{\"code\":0,\"data\":{\"floatInterval\":45}}", 90, 45, "")]
+    [InlineData("{\"code\":0,\"data\":{\"danceInterval\":86400,\"floatInterval\":86401,\"termsUrl\":\"x\"}}", 86400, 120, "x")] // a day at most
+    [InlineData("{\"code\":0,\"data\":{\"danceInterval\":3000000000,\"floatInterval\":2147483647,\"termsUrl\":\"x\"}}", 90, 120, "x")]
     [InlineData(null, 90, 120, "")]
     public void RemoteParametersAreReadMemberByMember(string? reply, int dance, int flying, string url)
     {
@@ -64,6 +67,7 @@ public class AdsManagerStartTests : SdkFixture
         ReplyLast("{\"code\":0}");
         Reply(Plugin.Requests.First(r => r.Api == "getOnlineParams").Id, reply);
         Assert.Equal((dance, flying, url), (QuobAdsManager.DansTimer, QuobAdsManager.floatToolTimer, QuobAdsManager.ItemsWeb));
+        Assert.DoesNotContain(Log.Recent(), l => l.Level == LogLevel.Error); // a reply without "termsUrl" is no fault
     }
 
     [Fact]
@@ -96,11 +100,13 @@ public class AdsManagerStartTests : SdkFixture
 
     // reply → the one warning, then the dance cooldown (60 before) and the flying-offer interval (120 before)
     [Theory]
-    [InlineData("{\"code\":0,\"data\":{\"danceInterval\":0}}", "\"danceInterval\" ignored (0)", 60, 120)]
-    [InlineData("{\"code\":0,\"data\":{\"danceInterval\":\"30\"}}", "\"danceInterval\" ignored (absent or not a whole number)", 60, 120)]
-    [InlineData("{\"code\":0,\"data\":{\"danceInterval\":12.5}}", "\"danceInterval\" ignored (absent or not a whole number)", 60, 120)]
-    [InlineData("{\"code\":0,\"data\":{\"floatInterval\":45}}", "\"danceInterval\" ignored (absent or not a whole number)", 60, 120)]
+    [InlineData("{\"code\":0,\"data\":{\"danceInterval\":0,\"floatInterval\":45}}", "\"danceInterval\" ignored (0)", 60, 45)]
+    [InlineData("{\"code\":0,\"data\":{\"danceInterval\":\"30\",\"floatInterval\":45}}", "\"danceInterval\" ignored (absent or not a whole number)", 60, 45)]
+    [InlineData("{\"code\":0,\"data\":{\"danceInterval\":12.5,\"floatInterval\":45}}", "\"danceInterval\" ignored (absent or not a whole number)", 60, 45)]
+    [InlineData("{\"code\":0,\"data\":{\"floatInterval\":45}}", "\"danceInterval\" ignored (absent or not a whole number)", 60, 45)]
     [InlineData("{\"code\":0,\"data\":{\"danceInterval\":30,\"floatInterval\":-1}}", "\"floatInterval\" ignored (-1)", 30, 120)]
+    [InlineData("{\"code\":0,\"data\":{\"danceInterval\":86401,\"floatInterval\":45}}", "\"danceInterval\" ignored (86401); it stays 60", 60, 45)]
+    [InlineData("{\"code\":0,\"data\":{\"danceInterval\":30,\"floatInterval\":2147483647}}", "\"floatInterval\" ignored (2147483647); it stays 120", 30, 120)]
     public void An_ignored_remote_value_is_logged_once_and_the_last_good_one_stays(string reply, string logged, int dance, int flying)
     {
         StartManager();

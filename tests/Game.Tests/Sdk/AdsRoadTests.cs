@@ -133,17 +133,23 @@ public class AdsRoadTests : TriggerTableFixture
         Assert.True(Log.Contains(LogLevel.Info, "onTriggerFinished 回调，data: {\"code\":203}"), LogText());
     }
 
+    // trigger reply → the code the caller hears (none: it hears nothing), whether "Ad is loading" shows
     [Theory]
     [InlineData(null, -1, false)]
     [InlineData("{\"code\":202,\"data\":{\"type\":\"normalAds\",\"kind\":\"rewardVideo\"}}", 202, true)]
     [InlineData("{\"code\":202,\"data\":{\"type\":\"normalAds\",\"kind\":\"interstitial\"}}", 202, false)]
     [InlineData("{\"code\":201,\"data\":{\"type\":\"normalAds\",\"kind\":\"rewardVideo\"}}", 0, false)]
-    public void TriggerAd_reports_its_code_to_the_caller(string? reply, int code, bool tip)
+    // A cash offer cannot be shown here: no result, so no dance without its ad, and no wait for an answer.
+    [InlineData("{\"code\":0,\"data\":{\"id\":\"AD_8\",\"type\":\"excitationAds\",\"kind\":\"rewardVideo\",\"price\":250}}", -1, false)]
+    [InlineData("{\"code\":202,\"data\":{\"id\":\"AD_8\",\"type\":\"excitationAds\",\"kind\":\"rewardVideo\",\"price\":250}}", -1, false)]
+    [InlineData("{\"code\":0,\"data\":{\"id\":\"AD_9\",\"type\":\"banner\",\"kind\":\"empty\"}}", null, false)] // an unknown offer: no answer
+    public void TriggerAd_reports_its_code_to_the_caller(string? reply, int? code, bool tip)
     {
         var got = new List<int>();
         GameAdsMG.TriggerAd("dance_click", got.Add);
         Reply(Last("trigger").Id, reply);
-        Assert.Equal([code], got);
+        Assert.Equal(code is int c ? [c] : [], got);
+        Assert.DoesNotContain(Plugin.Requests, r => r.Api == "showAds");
         Assert.Equal(tip, TipShown(GameAdsMG.AdLoading));
         RunHandlers();
         Assert.Empty(HandlerRuns("dance_click")); // this road never reaches the table

@@ -27,8 +27,8 @@ public class SDKHelperTests : SdkFixture
     [InlineData("{\"code\":0," + Normal + "}", "{\"code\":0}", "0/SHOWAD/normalAds/rewardVideo/120/AD_7/newMap")]
     [InlineData("{\"code\":0," + Normal + "}", "", "-1/SHOWAD/normalAds/rewardVideo/120/AD_7/newMap")]
     [InlineData("{\"code\":0," + Normal + "}", "{}", "-1/SHOWAD/normalAds/rewardVideo/120/AD_7/newMap")]
-    [InlineData("{\"code\":0," + Offer + "}", null, "0/TRIGGER/excitationAds/rewardVideo/250/AD_8/newMap")]
-    [InlineData("{\"code\":0," + Strange + "}", null, "0/TRIGGER/banner/empty/0/AD_9/newMap")]
+    [InlineData("{\"code\":0," + Offer + "}", null, "none")] // an offer is for the offer callback only
+    [InlineData("{\"code\":0," + Strange + "}", null, "none")]
     [InlineData("{\"code\":201," + Offer + "}", null, "0/TRIGGER/excitationAds/rewardVideo/250/AD_8/newMap")]
     [InlineData("{\"code\":201}", null, "0/TRIGGER///0//newMap")]
     [InlineData("{\"code\":-1," + Normal + "}", null, "-1/TRIGGER/normalAds/rewardVideo/120/AD_7/newMap")]
@@ -48,7 +48,24 @@ public class SDKHelperTests : SdkFixture
             ReplyLast(showAdsReply);
         }
         else Assert.Empty(showAds);
-        Assert.Equal([expected], results);
+        Assert.Equal(expected == "none" ? [] : [expected], results);
+    }
+
+    // Trigger reply → what the result callback and the offer callback each hear.
+    [Theory]
+    [InlineData("{\"code\":0," + Offer + "}", "", "0/TRIGGER/excitationAds/rewardVideo/250/AD_8/newMap")]
+    [InlineData("{\"code\":0," + Strange + "}", "", "")]
+    [InlineData("{\"code\":203," + Offer + "}", "", "203/TRIGGER/excitationAds/rewardVideo/250/AD_8/newMap")]
+    [InlineData("{\"code\":201," + Offer + "}", "0/TRIGGER/excitationAds/rewardVideo/250/AD_8/newMap", "")]
+    [InlineData("{\"code\":-1," + Normal + "}", "-1/TRIGGER/normalAds/rewardVideo/120/AD_7/newMap", "")]
+    public void A_cash_offer_reaches_only_the_offer_callback(string triggerReply, string heardByResult, string heardByOffer)
+    {
+        var results = new List<string>();
+        var offers = new List<string>();
+        SDKHelper.TriggerEx("newMap", "{}", r => results.Add(Show(r)), r => offers.Add(Show(r)));
+        ReplyLast(triggerReply);
+        Assert.Equal(heardByResult == "" ? [] : [heardByResult], results);
+        Assert.Equal(heardByOffer == "" ? [] : [heardByOffer], offers);
     }
 
     [Fact]

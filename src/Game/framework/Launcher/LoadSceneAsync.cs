@@ -55,6 +55,8 @@ public sealed class LoadSceneAsync : Behaviour
     public void ShowError(string error)
     {
         Log.Error("Loading \"" + SceneToLoad + "\" failed: " + error);
+        // Nothing is loading any more: the spinner would say otherwise.
+        GetComponentInChildren<RotateWaitLoading>()?.GameObject.SetActive(false);
         if (loaderror == null) return;
         loaderror.Value = "Loading failed\n" + error;
         loaderror.GameObject.SetActive(true);

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Engine;
+using Game.CashOut;
 using Game.Common;
 using Game.Framework;
 using Game.Hall;
@@ -251,6 +252,8 @@ public sealed class AdsUI : Behaviour
         }
         DanceScene.DanceCoin = GameFormula.GetRankIncome();
         DanceCooldown = QuobAdsManager.DansTimer;
+        // A cash offer that came in while the dance was asked for is the hall's: it goes with the hall.
+        WindowManager.Instance.Close<RewardCollect>();
         SceneManager.LoadScene(DanceSceneName);
     }
 }
