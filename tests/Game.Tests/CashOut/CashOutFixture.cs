@@ -29,12 +29,17 @@ public abstract class CashOutFixture : WindowsFixture
     protected static WindowManager Windows => WindowManager.Instance;
 
     /// <summary>Answers the latest request of that API with the data text.</summary>
-    protected void Answer(string api, string? data)
+    protected void Answer(string api, string? data, bool optional = false)
     {
         var request = Plugin.Requests.LastOrDefault(r => r.Api == api);
+        if (request.Id == null && optional) return;
         Assert.False(request.Id == null, $"no {api} request was sent");
-        QuobSDK.Instance!.onMessage(JsonMapper.ToJson(new AsyncMessageReturn { id = request.Id, data = data }));
+        AnswerRequest(request.Id, data);
     }
+
+    /// <summary>Answers one request, found by its call id, with the data text.</summary>
+    protected static void AnswerRequest(string id, string? data) =>
+        QuobSDK.Instance!.onMessage(JsonMapper.ToJson(new AsyncMessageReturn { id = id, data = data }));
 
     protected int Sent(string api) => Plugin.Requests.Count(r => r.Api == api);
 
