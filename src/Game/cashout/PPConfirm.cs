@@ -122,9 +122,9 @@ public sealed partial class PPConfirm : BaseWindowWrapper<PPConfirm>
         codeInput?.OnInputRefused.RemoveListener(OnCodeRefused);
     }
 
-    static void OnEmailRefused(InputRefusal why) => Tip(EmailRefusedTip(why));
+    void OnEmailRefused(InputRefusal why) => Tip(EmailRefusedTip(why));
 
-    static void OnCodeRefused(InputRefusal why) => Tip(CodeRefusedTip);
+    void OnCodeRefused(InputRefusal why) => Tip(CodeRefusedTip);
 
     protected override void OnOpenStart() { }
 
@@ -157,7 +157,8 @@ public sealed partial class PPConfirm : BaseWindowWrapper<PPConfirm>
 
     static void Close() => WindowManager.Instance.Close<PPConfirm>();
 
-    static void Tip(string text) => WindowManager.Instance.ShowFloatTip(text);
+    /// <summary>A toast above the form, clear of its fields and buttons.</summary>
+    void Tip(string text) => WindowManager.Instance.ShowFloatTip(text, Transform.Find("imgBg") as RectTransform);
 
     /// <summary>Whether the typed e-mail has the shape of an address: one "@", a dotted domain, no blanks, markup or invisible characters.</summary>
     public static bool LooksLikeEmail(string email) => email.Length <= EmailLimit && EmailShape().IsMatch(email);

@@ -80,6 +80,25 @@ public abstract class CashOutFixture : WindowsFixture
         return tip.hasOpen ? Find<Text>(tip, "bg/txtTip").Value : null;
     }
 
+    /// <summary>Plays the showing toast to its end, checking every frame that it covers none of the controls.</summary>
+    protected static void AssertTipStaysClearOf(params Component[] controls)
+    {
+        var tip = Win<FloatTip>();
+        Assert.True(tip.hasOpen, "no toast is showing");
+        var bg = (RectTransform)tip.Transform.Find("bg")!;
+        for (int frame = 0; tip.hasOpen && frame < 600; frame++)
+        {
+            var at = UiLayout.GetScreenRect(bg);
+            foreach (var control in controls)
+            {
+                var overlap = at.Intersect(UiLayout.GetScreenRect(control.GameObject.RectTransform!));
+                Assert.True(overlap.Width <= 0 || overlap.Height <= 0, $"frame {frame}: the toast covers {control.GameObject.Name}");
+            }
+            World.Step();
+        }
+        Assert.False(tip.hasOpen);
+    }
+
     protected static string? ConfirmText()
     {
         var box = Win<Confirm>();

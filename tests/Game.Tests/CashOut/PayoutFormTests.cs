@@ -317,6 +317,19 @@ public class PayoutFormTests : CashOutFixture
         Assert.Equal("t2", Form.TaskId);
     }
 
+    [Theory]
+    [InlineData("dancer@example", "{\"code\":0}")]
+    [InlineData(Email, "{\"code\":403}")]
+    [InlineData(Email, "{\"code\":404}")]
+    public void TheFormsTipsKeepClearOfItsFieldsAndButtons(string email, string reply)
+    {
+        OpenFilled(email: email);
+        World.StepSeconds(1f);
+        Press(ConfirmButton);
+        Answer("exchange", reply, optional: true);
+        AssertTipStaysClearOf(EmailField, CodeField, SendButton, ConfirmButton, Terms, Find<Button>(Form, "imgBg/btnClose"));
+    }
+
     string RequestId(string api, int index) => Plugin.Requests.Where(r => r.Api == api).ElementAt(index).Id;
 
     /// <summary>A payout asked for task t1 whose reply is late; the form then shows t2 with its own code and tick.</summary>
