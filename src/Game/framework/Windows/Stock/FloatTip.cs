@@ -56,6 +56,19 @@ public sealed class FloatTip : BaseWindowWrapper<FloatTip>
 
     protected override void OnOpenStart() { }
 
+    /// <summary>The control's rect on screen, grown to take in whatever of its shown children sticks out (a panel's title, its close button).</summary>
+    static Rect Around(RectTransform control)
+    {
+        var r = UiLayout.GetScreenRect(control);
+        foreach (var child in control.Children)
+        {
+            if (child is not RectTransform c || !c.GameObject.ActiveSelf) continue;
+            var k = UiLayout.GetScreenRect(c);
+            r = Rect.FromMinMax(Vector2.Min(r.Min, k.Min), Vector2.Max(r.Max, k.Max));
+        }
+        return r;
+    }
+
     /// <summary>
     /// Where the toast rests and how far it moves so that, popped to its full 1.2 scale, it stays
     /// off the control: above it rising when it fits under the top of the screen there, else below it sinking.
@@ -64,7 +77,7 @@ public sealed class FloatTip : BaseWindowWrapper<FloatTip>
     {
         if (bg.Parent is not RectTransform parent) return (0f, RiseTo);
         var area = UiLayout.GetScreenRect(parent);
-        var around = UiLayout.GetScreenRect(control);
+        var around = Around(control);
         float perUnit = UiLayout.GetParentScale(bg).Y;
         if (perUnit <= 0f) return (0f, RiseTo);
         // Local y 0 is the middle of the parent; the popped toast reaches 0.6 of its height each way.
