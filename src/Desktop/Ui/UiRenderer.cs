@@ -222,13 +222,8 @@ sealed class UiRenderer
         float y = row switch { 0 => rect.Y, 1 => rect.Y + (rect.Height - total) / 2, _ => rect.Y + rect.Height - total };
 
         bool field = IsFocusedLabel(t, out var input);
-        float shift = 0f;
-        if (input != null && layout.Lines.Count > 0)
-        {
-            // A long entry scrolls left so its end (where typing happens) stays in view.
-            float w = layout.Lines[0].Width * sx;
-            if (w > rect.Width) shift = w - rect.Width;
-        }
+        // A long entry is moved left as far as its field says, so the caret stays in view.
+        float shift = input != null ? input.ScrollOffset * sx : 0f;
 
         var baseColor = t.DrawColor;
         float spacing = font.Spacing(px);

@@ -1,12 +1,13 @@
-using System.Text;
-
 namespace Engine;
 
 /// <summary>
 /// A one-line text field. A click focuses it; while focused it takes typed text, pastes,
-/// Backspace, Delete, the arrow keys, Home and End, filtered by <see cref="ContentType"/> and cut
-/// at <see cref="CharacterLimit"/>. Enter or a press elsewhere ends the edit. Its text is player
-/// input, so its label never reads markup.
+/// Backspace, Delete, the arrow keys, Home and End. What is typed or pasted goes in whole or not at
+/// all: input holding a character the <see cref="ContentType"/> does not take, or that would pass
+/// <see cref="CharacterLimit"/>, is refused and reported through <see cref="OnInputRefused"/>, so
+/// the text never differs from what the player entered. Enter or a press elsewhere ends the edit.
+/// Its text is player input, so its label never reads markup; the label shows one line, clipped to
+/// its rect and scrolled so the caret stays in view.
 /// </summary>
 public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandler, IDeselectHandler
 {
@@ -18,20 +19,33 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandle
     [NonSerialized] bool focused;
     [NonSerialized] int caret;
     [NonSerialized] float focusTime;
+    [NonSerialized] float scroll;
 
     [field: NonSerialized] public UiEvent<string> OnValueChanged { get; private set; } = new();
     /// <summary>Raised with the text when the field loses focus or Enter is pressed.</summary>
     [field: NonSerialized] public UiEvent<string> OnEndEdit { get; private set; } = new();
 
+    /// <summary>Raised when typed, pasted or set text was refused; the field's text stayed as it was.</summary>
+    [field: NonSerialized] public UiEvent<InputRefusal> OnInputRefused { get; private set; } = new();
+
     /// <summary>The label that shows the text.</summary>
-    public Text? TextComponent { get => textComponent; set { textComponent = value; ShowText(); } }
+    public Text? TextComponent
+    {
+        get => textComponent;
+        set
+        {
+            if (textComponent != null && !ReferenceEquals(textComponent, value)) textComponent.ClipToRect = false;
+            textComponent = value;
+            ShowText();
+        }
+    }
     /// <summary>Shown while the text is empty.</summary>
     public Graphic? Placeholder { get => placeholder; set { placeholder = value; ShowText(); } }
     /// <summary>Most characters the field holds; 0 for no limit.</summary>
     public int CharacterLimit { get; set; }
     public ContentType ContentType { get; set; } = ContentType.Standard;
 
-    /// <summary>The field's text; a value set from code is filtered and cut like typed text.</summary>
+    /// <summary>The field's text; a value set from code that the field cannot take whole is refused like typed text.</summary>
     public string Text
     {
         get => text;
@@ -43,14 +57,24 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandle
     public int CaretPosition => Math.Clamp(caret, 0, text.Length);
     /// <summary>Whether the blinking caret is showing now.</summary>
     public bool CaretVisible => focused && ((Time.UnscaledElapsed - focusTime) % 1.06f) < 0.53f;
+    /// <summary>
+    /// How far the text is moved left inside its label (label units) so the caret stays in view;
+    /// 0 while the text fits or the field is not focused (it then shows its start).
+    /// </summary>
+    public float ScrollOffset => scroll;
 
     public void SetTextWithoutNotify(string value) => SetText(value, notify: false);
 
     void SetText(string? value, bool notify)
     {
-        var filtered = Filter("", value ?? "");
-        bool changed = filtered != text;
-        text = filtered;
+        value ??= "";
+        if (Refusal("", value, "") is { } why)
+        {
+            OnInputRefused.Invoke(why);
+            return;
+        }
+        bool changed = value != text;
+        text = value;
         caret = text.Length;
         ShowText();
         if (changed && notify) OnValueChanged.Invoke(text);
@@ -74,6 +98,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandle
     {
         if (!focused) return;
         focused = false;
+        KeepCaretInView();
         var es = EventSystem.Current;
         if (es != null && ReferenceEquals(es.CurrentSelected, GameObject)) es.SetSelectedGameObject(null);
         OnEndEdit.Invoke(text);
@@ -85,6 +110,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandle
         focused = true;
         focusTime = Time.UnscaledElapsed;
         caret = text.Length;
+        KeepCaretInView();
     }
 
     public void OnPointerClick(PointerEventData eventData)
@@ -103,7 +129,6 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandle
     protected internal override void Awake()
     {
         base.Awake();
-        text = Filter("", text);
         ShowText();
     }
 
@@ -111,6 +136,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandle
     {
         base.OnDisable();
         focused = false; // silently: a hidden field is not being edited
+        scroll = 0f;
     }
 
     protected internal override void Update()
@@ -118,6 +144,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandle
         if (!focused) return;
         if (!IsInteractable()) { DeactivateInputField(); return; }
         var before = text;
+        int caretBefore = CaretPosition;
         if (Input.GetKeyDown(Key.Backspace)) DeleteBack();
         if (Input.GetKeyDown(Key.Delete)) DeleteForward();
         if (Input.GetKeyDown(Key.Left)) caret = Math.Max(0, CaretPosition - Step(-1));
@@ -131,6 +158,7 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandle
             ShowText();
             OnValueChanged.Invoke(text);
         }
+        else if (CaretPosition != caretBefore) KeepCaretInView();
         if (Input.GetKeyDown(Key.Enter)) DeactivateInputField();
     }
 
@@ -158,43 +186,42 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandle
         text = text.Remove(c, Step(+1));
     }
 
-    /// <summary>Inserts at the caret what the content type and the limit allow; the rest is dropped.</summary>
+    /// <summary>Inserts the input at the caret when the field can take all of it; otherwise nothing goes in and the refusal is reported.</summary>
     void Insert(string input)
     {
         if (string.IsNullOrEmpty(input)) return;
         int c = CaretPosition;
         var head = text[..c];
         var tail = text[c..];
-        var added = Filter(head, input, tail.Length, tail);
-        if (added.Length == 0) return;
-        text = head + added + tail;
-        caret = c + added.Length;
+        if (Refusal(head, input, tail) is { } why)
+        {
+            OnInputRefused.Invoke(why);
+            return;
+        }
+        text = head + input + tail;
+        caret = c + input.Length;
     }
 
-    /// <summary>The part of <paramref name="input"/> that may follow <paramref name="head"/>.</summary>
-    string Filter(string head, string input, int tailLength = 0, string tail = "")
+    /// <summary>Why <paramref name="input"/> cannot go between head and tail; null when it can, whole.</summary>
+    InputRefusal? Refusal(string head, string input, string tail)
     {
-        var sb = new StringBuilder();
         for (int i = 0; i < input.Length; i++)
         {
             char ch = input[i];
-            if (CharacterLimit > 0 && head.Length + sb.Length + tailLength >= CharacterLimit) break;
             if (char.IsHighSurrogate(ch))
             {
-                // A pair goes in whole or not at all.
-                if (ContentType != ContentType.Standard || i + 1 >= input.Length || !char.IsLowSurrogate(input[i + 1])) { i++; continue; }
-                if (CharacterLimit > 0 && head.Length + sb.Length + tailLength + 2 > CharacterLimit) break;
-                sb.Append(ch).Append(input[i + 1]);
+                // Only a whole pair, and only where any character goes.
+                if (ContentType != ContentType.Standard || i + 1 >= input.Length || !char.IsLowSurrogate(input[i + 1])) return InputRefusal.Character;
                 i++;
                 continue;
             }
-            if (char.IsLowSurrogate(ch)) continue;
-            if (Accepts(ch, head, sb, tail)) sb.Append(ch);
+            if (char.IsLowSurrogate(ch) || !Accepts(ch, head, input.AsSpan(0, i), tail)) return InputRefusal.Character;
         }
-        return sb.ToString();
+        if (CharacterLimit > 0 && head.Length + input.Length + tail.Length > CharacterLimit) return InputRefusal.Length;
+        return null;
     }
 
-    bool Accepts(char ch, string head, StringBuilder added, string tail)
+    bool Accepts(char ch, string head, ReadOnlySpan<char> before, string tail)
     {
         if (char.IsControl(ch)) return false;
         switch (ContentType)
@@ -205,8 +232,8 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandle
             {
                 if (ch is >= 'a' and <= 'z' or >= 'A' and <= 'Z' or >= '0' and <= '9') return true;
                 if (EmailSpecials.Contains(ch)) return true;
-                char prev = added.Length > 0 ? added[^1] : head.Length > 0 ? head[^1] : '\0';
-                if (ch == '@') return !head.Contains('@') && !tail.Contains('@') && !added.ToString().Contains('@');
+                char prev = before.Length > 0 ? before[^1] : head.Length > 0 ? head[^1] : '\0';
+                if (ch == '@') return !head.Contains('@') && !tail.Contains('@') && !before.Contains('@');
                 if (ch == '.') return prev != '\0' && prev != '.' && prev != '@';
                 return false;
             }
@@ -215,14 +242,42 @@ public sealed class InputField : Selectable, IPointerClickHandler, ISelectHandle
         }
     }
 
+    /// <summary>Moves the text inside its label just enough that the caret is in view.</summary>
+    void KeepCaretInView()
+    {
+        if (!focused || textComponent == null || textComponent.GameObject.RectTransform == null)
+        {
+            scroll = 0f;
+            return;
+        }
+        float view = UiLayout.GetLocalSize(textComponent.RectTransform).X;
+        float size = textComponent.FontSize;
+        bool bold = textComponent.Bold;
+        // Room for the caret bar after the last character.
+        float caretRoom = size * 0.1f;
+        float full = TextMetrics.MeasureWidth(text, size, bold) + caretRoom;
+        if (full <= view)
+        {
+            scroll = 0f;
+            return;
+        }
+        float at = TextMetrics.MeasureWidth(text.AsSpan(0, CaretPosition), size, bold);
+        if (at + caretRoom - scroll > view) scroll = at + caretRoom - view;
+        if (at - scroll < 0f) scroll = at;
+        scroll = Math.Clamp(scroll, 0f, full - view);
+    }
+
     /// <summary>Shows the text (never as markup) and the placeholder while it is empty.</summary>
     void ShowText()
     {
         if (textComponent != null)
         {
             textComponent.RichText = false;
+            textComponent.Wrap = false;
+            textComponent.ClipToRect = true;
             textComponent.Value = text;
         }
         if (placeholder != null) placeholder.Enabled = text.Length == 0;
+        KeepCaretInView();
     }
 }

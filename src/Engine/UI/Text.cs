@@ -23,6 +23,8 @@ public sealed class Text : Graphic
     public bool RichText { get; set; }
     /// <summary>Line height as a multiple of the font's own.</summary>
     public float LineSpacing { get; set; } = 1f;
+    /// <summary>Drawn only inside its own rect (an input field's text scrolls within it).</summary>
+    public bool ClipToRect { get; set; }
 
     /// <summary>The lines of the text laid out in the given width (reference units); cached until something changes.</summary>
     public TextLayout GetLayout(float width)

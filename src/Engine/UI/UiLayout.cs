@@ -163,7 +163,14 @@ public static class UiLayout
         if (graphic != null)
         {
             bool drawn = mask == null || mask.ShowMaskGraphic;
-            nodes.Add(new UiNode(rt, canvas, graphic, screen, frame.Scale, state.Clip, state.Clipped, state.Alpha,
+            var clip = state.Clip;
+            bool clipped = state.Clipped;
+            if (graphic is Text { ClipToRect: true })
+            {
+                clip = clipped ? clip.Intersect(screen) : screen;
+                clipped = true;
+            }
+            nodes.Add(new UiNode(rt, canvas, graphic, screen, frame.Scale, clip, clipped, state.Alpha,
                 state.Interactable, state.Blocks, state.Rotation, drawn));
         }
 

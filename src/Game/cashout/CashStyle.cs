@@ -99,6 +99,15 @@ public static class CashStyle
         return list;
     }
 
+    /// <summary>The hidden "txtEmpty" note in the middle of a scroll list, for a list with nothing to show.</summary>
+    public static Text ListNote(GameObject list)
+    {
+        var note = Text(list, "txtEmpty", new Vector2(700, 200), Vector2.Zero, "", 40f, SoftText);
+        note.Wrap = true;
+        note.GameObject.SetActive(false);
+        return note;
+    }
+
     /// <summary>A white rounded row of that height for a scroll list (its width follows the list).</summary>
     public static GameObject Row(GameObject parent, string name, float height)
     {

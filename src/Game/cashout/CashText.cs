@@ -26,6 +26,11 @@ public static class CashText
         }
     }
 
+    /// <summary>The text in the selected language: English, or Chinese while Chinese is selected.</summary>
+    public static string InLanguage(string english, string chinese) =>
+        // IsChinese is true while English is selected (or nothing is), false while Chinese is.
+        Game.Common.Language.IsChinese() ? english : chinese;
+
     /// <summary>A plugin text cut to a length a label can hold, with an ellipsis when cut.</summary>
     public static string Clip(string text, int max)
     {

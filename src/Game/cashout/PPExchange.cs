@@ -16,6 +16,11 @@ public sealed class PPExchange : BaseWindowWrapper<PPExchange>
     GameObject? listContent;
     Button? closeButton;
     Text? amountText;
+    Text? note;
+
+    /// <summary>The note for a task-list reply that was refused, empty or could not be read.</summary>
+    public static string FailedText => CashText.InLanguage(
+        "The cash-out tasks could not be loaded. Please try again later.", "提现任务加载失败，请稍后再试。");
 
     protected override void InitView()
     {
@@ -23,6 +28,7 @@ public sealed class PPExchange : BaseWindowWrapper<PPExchange>
         listContent = Transform.Find("scrList/Viewport/Content")?.GameObject;
         closeButton = UIHelper.FindComponent<Button>(GameObject, "btnClose");
         amountText = UIHelper.FindComponent<Text>(GameObject, "Image/txtPPAmount");
+        note = UIHelper.FindComponent<Text>(GameObject, "scrList/txtEmpty");
         itemTemplate?.SetActive(false);
     }
 
@@ -69,6 +75,13 @@ public sealed class PPExchange : BaseWindowWrapper<PPExchange>
     {
         if (itemTemplate == null || listContent == null) return;
         UIHelper.DestroyChildren(listContent);
+        // A list that could not be read is not a list without tasks.
+        bool failed = !SDKHelper.TaskListLoaded;
+        if (note != null)
+        {
+            note.Value = failed ? FailedText : "";
+            note.GameObject.SetActive(failed);
+        }
         foreach (var entry in SDKHelper.taskList ?? new List<object>())
         {
             if (entry is not BaseTaskItem task) continue;

@@ -18,6 +18,10 @@ public sealed class PPExchangeStatus : BaseWindowWrapper<PPExchangeStatus>
         + "\n" + "If you have any other questions, please email <color=red> " + "\"" + SupportEmail + "\"" + " </color>^.^ ";
 
     public const string EmptyText = "No payout requests yet.";
+
+    /// <summary>The note for a history reply that was refused, empty or could not be read.</summary>
+    public static string FailedText => CashText.InLanguage(
+        "The payout history could not be loaded. Please try again later.", "提现记录加载失败，请稍后再试。");
     public const string BusyText = "Another request is still running.\nClose this list and open it again in a moment.";
 
     /// <summary>Longest plugin note shown in the message box.</summary>
@@ -57,7 +61,7 @@ public sealed class PPExchangeStatus : BaseWindowWrapper<PPExchangeStatus>
             if (sdk == null)
             {
                 handle.Finish();
-                ShowNote(EmptyText);
+                ShowNote(FailedText);
                 return;
             }
             sdk.exchangeList(taskId, items => OnReply(handle, mine, items));
@@ -94,9 +98,10 @@ public sealed class PPExchangeStatus : BaseWindowWrapper<PPExchangeStatus>
         handle.Finish();
         // A reply for an earlier opening would mix another task's payouts into this list.
         if (mine != opening) return;
+        // No list at all is a reply that failed; only a readable empty list means there are none.
         if (items == null || items.Count == 0)
         {
-            ShowNote(EmptyText);
+            ShowNote(items == null ? FailedText : EmptyText);
             return;
         }
         foreach (var item in items) if (item != null) AddRow(item);

@@ -98,7 +98,8 @@ public sealed class RewardCollect : BaseWindowWrapper<RewardCollect>
         SetCollecting(false);
         if (code == 302)
         {
-            WindowManager.Instance.ShowFloatTip(AdLoadingTip);
+            // Above the pop-up, clear of the amount and Collect.
+            WindowManager.Instance.ShowFloatTip(AdLoadingTip, Transform.Find("imgBg") as RectTransform);
             return;
         }
         if (code == 0) RefreshUser();

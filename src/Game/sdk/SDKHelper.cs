@@ -23,6 +23,9 @@ public static class SDKHelper
     /// <summary>The last task list fetched; null before the first fetch, never after.</summary>
     public static List<object>? taskList { get; private set; }
 
+    /// <summary>Whether the last task-list reply could be read; false before the first and after one that failed (the list is then empty).</summary>
+    public static bool TaskListLoaded { get; private set; }
+
     public static bool IsInitialized => initialized;
 
     /// <summary>
@@ -61,10 +64,11 @@ public static class SDKHelper
     public static void FetchTaskList(Action<List<object>>? callback)
     {
         var type = taskType ?? throw new InvalidOperationException("SDKHelper.Init has not registered a task type");
-        Bridge.getTaskList(type, list =>
+        Bridge.getTaskListOrNone(type, list =>
         {
-            taskList = list;
-            callback?.Invoke(list);
+            TaskListLoaded = list != null;
+            taskList = list ?? new List<object>();
+            callback?.Invoke(taskList);
         });
     }
 
@@ -99,5 +103,6 @@ public static class SDKHelper
         taskType = null;
         currentUser = null;
         taskList = null;
+        TaskListLoaded = false;
     }
 }

@@ -9,6 +9,7 @@ public class InputFieldTests : UiFixture
     Text placeholder = null!;
     readonly List<string> changes = new();
     readonly List<string> ends = new();
+    readonly List<InputRefusal> refusals = new();
 
     void Build(ContentType type = ContentType.Standard, int limit = 0)
     {
@@ -25,6 +26,7 @@ public class InputFieldTests : UiFixture
         field.CharacterLimit = limit;
         field.OnValueChanged.AddListener(changes.Add);
         field.OnEndEdit.AddListener(ends.Add);
+        field.OnInputRefused.AddListener(refusals.Add);
         World.Step();
     }
 
@@ -76,31 +78,58 @@ public class InputFieldTests : UiFixture
     }
 
     [Theory]
-    [InlineData(ContentType.Standard, 0, "Hello, 世界 <b>!", "Hello, 世界 <b>!")]
-    [InlineData(ContentType.IntegerNumber, 0, "12a-3.4 5", "12345")]
-    [InlineData(ContentType.EmailAddress, 0, "Jo hn.@@ex..ample.com!", "John.@ex.ample.com!")]
-    [InlineData(ContentType.EmailAddress, 0, ".a@b", "a@b")]
-    [InlineData(ContentType.EmailAddress, 0, "名字@qq.com", "@qq.com")]
-    [InlineData(ContentType.Standard, 5, "abcdefgh", "abcde")]
-    [InlineData(ContentType.IntegerNumber, 6, "1234567890", "123456")]
-    public void TypingIsFilteredAndLimited(ContentType type, int limit, string typed, string expected)
+    [InlineData(ContentType.Standard, 0, "Hello, 世界 <b>! 😀", null)]
+    [InlineData(ContentType.Standard, 0, "a\tb", InputRefusal.Character)]
+    [InlineData(ContentType.Standard, 0, "ab\u0000", InputRefusal.Character)]
+    [InlineData(ContentType.IntegerNumber, 0, "12345", null)]
+    [InlineData(ContentType.IntegerNumber, 0, "12a-3.4 5", InputRefusal.Character)]
+    [InlineData(ContentType.EmailAddress, 0, "John.Doe+x@ex.ample.com", null)]
+    [InlineData(ContentType.EmailAddress, 0, "john smith@exa mple.com", InputRefusal.Character)]
+    [InlineData(ContentType.EmailAddress, 0, "josé@exämple.com", InputRefusal.Character)]
+    [InlineData(ContentType.EmailAddress, 0, "a@@b.com", InputRefusal.Character)]
+    [InlineData(ContentType.EmailAddress, 0, ".a@b", InputRefusal.Character)]
+    [InlineData(ContentType.EmailAddress, 0, "名字@qq.com", InputRefusal.Character)]
+    [InlineData(ContentType.Standard, 5, "abcde", null)]
+    [InlineData(ContentType.Standard, 5, "abcdef", InputRefusal.Length)]
+    [InlineData(ContentType.IntegerNumber, 6, "1234567890", InputRefusal.Length)]
+    public void TypedInputGoesInWholeOrIsRefusedWithItsReason(ContentType type, int limit, string typed, InputRefusal? refused)
     {
         Build(type, limit);
         Click(At(0, 0));
         Type(typed);
-        Assert.Equal(expected, field.Text);
+        Assert.Equal(refused == null ? typed : "", field.Text);
+        Assert.Equal(field.Text, label.Value);
+        Assert.Equal(refused == null ? Array.Empty<InputRefusal>() : new[] { refused.Value }, refusals);
     }
 
     [Fact]
-    public void PasteIsCutAtTheLimitAndLineFeedsAreDropped()
+    public void TypedOneKeyAFrameOnlyTheRefusedKeysStayOutAndEachIsReported()
+    {
+        Build(ContentType.EmailAddress, 8);
+        Click(At(0, 0));
+        foreach (var c in "ab cd@e.fgh") Type(c.ToString());
+        Assert.Equal("abcd@e.f", field.Text);
+        Assert.Equal(new[] { InputRefusal.Character, InputRefusal.Length, InputRefusal.Length }, refusals);
+    }
+
+    [Fact]
+    public void APasteGoesInWholeOrNotAtAll()
     {
         Build(ContentType.Standard, 8);
         Click(At(0, 0));
         Type("ab");
-        Input.FeedPaste("cd\r\nefghijk");
+        Input.FeedPaste("cd\r\nef");
         World.Step();
-        Assert.Equal("abcdefgh", field.Text);
-        Assert.Equal(new[] { "ab", "abcdefgh" }, changes);
+        Input.FeedPaste("cdefghijk");
+        World.Step();
+        Assert.Equal("ab", field.Text);
+        Key1(Key.Left);
+        Input.FeedPaste("123456");
+        World.Step();
+        Assert.Equal("a123456b", field.Text);
+        Assert.Equal(7, field.CaretPosition);
+        Assert.Equal(new[] { "ab", "a123456b" }, changes);
+        Assert.Equal(new[] { InputRefusal.Character, InputRefusal.Length }, refusals);
     }
 
     [Fact]
@@ -126,18 +155,64 @@ public class InputFieldTests : UiFixture
     }
 
     [Fact]
-    public void TextSetFromCodeIsFilteredAndShownWithoutMarkup()
+    public void TextSetFromCodeIsRefusedLikeTypedTextAndShownWithoutMarkup()
     {
         Build(ContentType.EmailAddress, 12);
+        field.Text = "x@y";
         field.Text = "<color=red>a@b.c</color>";
-        Assert.Equal("color=reda@b", field.Text);
+        Assert.Equal("x@y", field.Text);
         Assert.False(label.RichText);
         label.RichText = true;
-        field.Text = "x@y";
+        field.Text = "a@b.c";
         Assert.False(label.RichText);
-        Assert.Equal("x@y", label.Value);
+        Assert.Equal("a@b.c", label.Value);
         field.SetTextWithoutNotify("");
-        Assert.Equal(new[] { "color=reda@b", "x@y" }, changes);
+        Assert.Equal(new[] { "x@y", "a@b.c" }, changes);
+        Assert.Equal(new[] { InputRefusal.Character }, refusals);
+    }
+
+    /// <summary>Where the caret is inside the label, in label units from its left edge.</summary>
+    float CaretInView() =>
+        TextMetrics.MeasureWidth(field.Text.AsSpan(0, field.CaretPosition), label.FontSize) - field.ScrollOffset;
+
+    [Fact]
+    public void ALongTextScrollsInsideItsLabelSoTheCaretStaysInView()
+    {
+        Build(ContentType.EmailAddress);
+        float view = UiLayout.GetLocalSize(label.RectTransform).X;
+        Click(At(0, 0));
+        foreach (var c in "a.very.long.address.for.the.payout@dance-hall-example.com") Type(c.ToString());
+        Assert.True(TextMetrics.MeasureWidth(field.Text, label.FontSize) > view * 1.5f);
+        Assert.True(field.ScrollOffset > 0);
+        Assert.InRange(CaretInView(), 0f, view);
+
+        Key1(Key.Home);
+        Assert.Equal(0f, field.ScrollOffset);
+        for (int i = 0; i < 30; i++) Key1(Key.Right);
+        Assert.InRange(CaretInView(), 0f, view);
+        Key1(Key.End);
+        Assert.InRange(CaretInView(), view * 0.8f, view);
+        for (int i = 0; i < 40; i++) Key1(Key.Backspace);
+        Assert.Equal(0f, field.ScrollOffset);
+
+        Type("and.a.good.deal.more.text.after.it");
+        Assert.True(field.ScrollOffset > 0);
+        Click(At(0, 600));
+        Assert.Equal(0f, field.ScrollOffset); // not focused: the start shows
+    }
+
+    [Fact]
+    public void TheLabelIsOneLineDrawnOnlyInsideItsOwnRect()
+    {
+        Build();
+        label.Wrap = true;
+        field.Text = new string('w', 80);
+        Assert.False(label.Wrap);
+        UiLayout.Refresh();
+        var node = UiLayout.Nodes.Single(n => ReferenceEquals(n.Graphic, label));
+        Assert.True(node.Clipped);
+        Assert.Equal(node.ScreenRect, node.Clip);
+        Assert.False(placeholder.ClipToRect);
     }
 
     [Fact]

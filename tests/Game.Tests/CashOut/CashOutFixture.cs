@@ -29,12 +29,17 @@ public abstract class CashOutFixture : WindowsFixture
     protected static WindowManager Windows => WindowManager.Instance;
 
     /// <summary>Answers the latest request of that API with the data text.</summary>
-    protected void Answer(string api, string? data)
+    protected void Answer(string api, string? data, bool optional = false)
     {
         var request = Plugin.Requests.LastOrDefault(r => r.Api == api);
+        if (request.Id == null && optional) return;
         Assert.False(request.Id == null, $"no {api} request was sent");
-        QuobSDK.Instance!.onMessage(JsonMapper.ToJson(new AsyncMessageReturn { id = request.Id, data = data }));
+        AnswerRequest(request.Id, data);
     }
+
+    /// <summary>Answers one request, found by its call id, with the data text.</summary>
+    protected static void AnswerRequest(string id, string? data) =>
+        QuobSDK.Instance!.onMessage(JsonMapper.ToJson(new AsyncMessageReturn { id = id, data = data }));
 
     protected int Sent(string api) => Plugin.Requests.Count(r => r.Api == api);
 
@@ -73,6 +78,25 @@ public abstract class CashOutFixture : WindowsFixture
     {
         var tip = Win<FloatTip>();
         return tip.hasOpen ? Find<Text>(tip, "bg/txtTip").Value : null;
+    }
+
+    /// <summary>Plays the showing toast to its end, checking every frame that it covers none of the controls.</summary>
+    protected static void AssertTipStaysClearOf(params Component[] controls)
+    {
+        var tip = Win<FloatTip>();
+        Assert.True(tip.hasOpen, "no toast is showing");
+        var bg = (RectTransform)tip.Transform.Find("bg")!;
+        for (int frame = 0; tip.hasOpen && frame < 600; frame++)
+        {
+            var at = UiLayout.GetScreenRect(bg);
+            foreach (var control in controls)
+            {
+                var overlap = at.Intersect(UiLayout.GetScreenRect(control.GameObject.RectTransform!));
+                Assert.True(overlap.Width <= 0 || overlap.Height <= 0, $"frame {frame}: the toast covers {control.GameObject.Name}");
+            }
+            World.Step();
+        }
+        Assert.False(tip.hasOpen);
     }
 
     protected static string? ConfirmText()

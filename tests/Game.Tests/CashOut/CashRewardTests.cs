@@ -90,6 +90,17 @@ public class CashRewardTests : CashOutFixture
     }
 
     [Fact]
+    public void AdIsLoadingKeepsClearOfTheAmountAndCollect()
+    {
+        glue.OpenPPtcUI(Offer());
+        World.StepSeconds(1f);
+        Collect.OnClick.Invoke();
+        Answer("showAds", "{\"code\":302}");
+        var popUp = Win<RewardCollect>();
+        AssertTipStaysClearOf(Find<Text>(popUp, "imgBg/txtAmount"), Collect, Find<Button>(popUp, "imgBg/btnClose"));
+    }
+
+    [Fact]
     public void TheCoinEffectRestartsEachTime()
     {
         var fx = glue.PaypalCoinTXPrefb!;

@@ -1,4 +1,6 @@
+using System.Numerics;
 using Engine;
+using Engine.Json;
 using Game.CashOut;
 using Game.Framework;
 using Game.Sdk;
@@ -28,7 +30,9 @@ public class PayoutFormTests : CashOutFixture
 
     [Theory]
     [InlineData("", Code, true, PPConfirm.NoEmailTip)]
-    [InlineData("   ", Code, true, PPConfirm.NoEmailTip)]
+    [InlineData("   ", Code, true, PPConfirm.BadEmailTip)]
+    [InlineData("jo\u200Bhn@example.com", Code, true, PPConfirm.BadEmailTip)]
+    [InlineData("john\u0007@example.com", Code, true, PPConfirm.BadEmailTip)]
     [InlineData("dancer", Code, true, PPConfirm.BadEmailTip)]
     [InlineData("dancer@example", Code, true, PPConfirm.BadEmailTip)]
     [InlineData("dan cer@example.com", Code, true, PPConfirm.BadEmailTip)]
@@ -38,10 +42,109 @@ public class PayoutFormTests : CashOutFixture
     [InlineData(Email, "", true, PPConfirm.BadCodeTip)]
     [InlineData(Email, "   ", true, PPConfirm.BadCodeTip)]
     [InlineData(Email, Code, true, null)]
-    [InlineData("  " + Email + " ", Code, true, null)]
+    [InlineData("josé@exämple.com", Code, true, null)]
+    [InlineData("  " + Email + " ", Code, true, PPConfirm.BadEmailTip)]
     public void APayoutRequestIsCheckedBeforeItIsSent(string email, string code, bool terms, string? tip)
     {
-        Assert.Equal(tip, PPConfirm.PayoutProblem(PPConfirm.CleanEmail(email), code.Trim(), terms));
+        Assert.Equal(tip, PPConfirm.PayoutProblem(email, code.Trim(), terms));
+    }
+
+    /// <summary>Presses where the control shows on screen, as the player does.</summary>
+    static void Press(Component control)
+    {
+        var at = UiLayout.GetScreenRect(control.GameObject.RectTransform!).Center;
+        Engine.Input.FeedMousePosition(at);
+        Engine.Input.FeedMouseButton(0, true);
+        World.Step();
+        Engine.Input.FeedMouseButton(0, false);
+        World.Step();
+    }
+
+    static string? Account(string api, Game.Tests.Sdk.RecordingPlugin plugin)
+    {
+        var request = plugin.Requests.LastOrDefault(r => r.Api == api);
+        return request.Id == null ? null : JsonMapper.Parse(request.Params)["account"].AsString();
+    }
+
+    public static TheoryData<string, string, bool, string, string?> HostileAddresses() => new()
+    {
+        // typed, how, what the field then shows, the tip on Send/Confirm (null: the request goes out as shown)
+        { "john smith@exa mple.com", "keys", true, "john smith@exa mple.com", PPConfirm.BadEmailTip },
+        { "john smith@exa mple.com", "paste", true, "john smith@exa mple.com", PPConfirm.BadEmailTip },
+        { "josé@exämple.com", "keys", true, "josé@exämple.com", null },
+        { "<b>x</b>@example.com", "paste", true, "<b>x</b>@example.com", PPConfirm.BadEmailTip },
+        { "jo\u200Bhn@example.com", "paste", true, "jo\u200Bhn@example.com", PPConfirm.BadEmailTip },
+        { "john\u0007@example.com", "paste", false, "", PPConfirm.NoEmailTip },
+        { Email + "\r\n", "paste", false, "", PPConfirm.NoEmailTip },
+        { new string('a', 10_000) + "@example.com", "paste", false, "", PPConfirm.NoEmailTip },
+        { new string('a', 10_000) + "@example.com", "keys-at-once", false, "", PPConfirm.NoEmailTip },
+        { new string('a', 242) + "@example.com", "paste", true, new string('a', 242) + "@example.com", null },
+        { Email, "keys", true, Email, null },
+    };
+
+    [Theory]
+    [MemberData(nameof(HostileAddresses))]
+    public void TheAddressGoesOutExactlyAsTheFieldShowsItOrNotAtAll(string typed, string how, bool taken, string shown, string? tip)
+    {
+        Windows.Open<PPConfirm>("t1");
+        CodeField.Text = Code;
+        Terms.IsOn = true;
+        World.StepSeconds(1f);
+        var label = Find<Text>(Form, "imgBg/inAccount/Text");
+
+        Press(EmailField);
+        Assert.True(EmailField.IsFocused);
+        if (how == "keys")
+            foreach (var c in typed) { Engine.Input.FeedText(c.ToString()); World.Step(); }
+        else
+        {
+            if (how == "paste") Engine.Input.FeedPaste(typed); else Engine.Input.FeedText(typed);
+            World.Step();
+        }
+        Assert.Equal(shown, EmailField.Text);
+        Assert.Equal(shown, label.Value);
+        Assert.False(label.RichText);
+        if (!taken)
+            Assert.Equal(PPConfirm.EmailRefusedTip(typed.Length > PPConfirm.EmailLimit ? InputRefusal.Length : InputRefusal.Character), FloatTipText());
+
+        Press(SendButton);
+        Answer("sendCaptcha", "{\"code\":0}", optional: true);
+        World.StepSeconds(1f);
+        Windows.Close<Confirm>();
+        Press(ConfirmButton);
+        if (tip == null)
+        {
+            Assert.Equal(shown, Account("sendCaptcha", Plugin));
+            Assert.Equal(shown, Account("exchange", Plugin));
+        }
+        else
+        {
+            Assert.Equal(tip, FloatTipText());
+            Assert.DoesNotContain(Plugin.Requests, r => r.Api is "sendCaptcha" or "exchange");
+        }
+        Assert.DoesNotContain(Plugin.Requests, r => r.Params.Contains("johnsmith@example.com") || r.Params.Contains("jos@exmple.com"));
+    }
+
+    [Theory]
+    [InlineData(InputRefusal.Character, "This can't be part of an email address.", "邮箱地址中不能有这个字符。")]
+    [InlineData(InputRefusal.Length, "Too long for an email address.", "邮箱地址太长了。")]
+    public void ARefusedAddressSaysWhyInTheSelectedLanguage(InputRefusal why, string english, string chinese)
+    {
+        Assert.Equal(english, PPConfirm.EmailRefusedTip(why));
+        Game.Common.Language.StaticChangeLanguage(Game.Common.Language.Chinese);
+        Assert.Equal(chinese, PPConfirm.EmailRefusedTip(why));
+    }
+
+    [Fact]
+    public void APasteTheCodeFieldCannotTakeIsRefusedWithATip()
+    {
+        OpenFilled(code: "");
+        World.StepSeconds(1f);
+        Press(CodeField);
+        Engine.Input.FeedPaste(Code + "\n");
+        World.Step();
+        Assert.Equal("", CodeField.Text);
+        Assert.Equal(PPConfirm.CodeRefusedTip, FloatTipText());
     }
 
     [Theory]
@@ -72,7 +175,7 @@ public class PayoutFormTests : CashOutFixture
     [Fact]
     public void SendWithAnAddressAsksForACodeUnderTheOverlayAndACodeZeroReplyConfirms()
     {
-        OpenFilled(email: "  " + Email + "  ");
+        OpenFilled();
         SendButton.OnClick.Invoke();
         Assert.True(IsOpen<Loading>());
         Assert.Equal("{\"account\":\"" + Email + "\"}", Plugin.Last.Params);
@@ -212,5 +315,106 @@ public class PayoutFormTests : CashOutFixture
         Assert.Equal("", CodeField.Text);
         Assert.False(Terms.IsOn);
         Assert.Equal("t2", Form.TaskId);
+    }
+
+    [Theory]
+    [InlineData("dancer@example", "{\"code\":0}")]
+    [InlineData(Email, "{\"code\":403}")]
+    [InlineData(Email, "{\"code\":404}")]
+    public void TheFormsTipsKeepClearOfItsFieldsAndButtons(string email, string reply)
+    {
+        OpenFilled(email: email);
+        World.StepSeconds(1f);
+        Press(ConfirmButton);
+        Answer("exchange", reply, optional: true);
+        AssertTipStaysClearOf(EmailField, CodeField, SendButton, ConfirmButton, Terms, Find<Button>(Form, "imgBg/btnClose"));
+    }
+
+    string RequestId(string api, int index) => Plugin.Requests.Where(r => r.Api == api).ElementAt(index).Id;
+
+    /// <summary>A payout asked for task t1 whose reply is late; the form then shows t2 with its own code and tick.</summary>
+    void PayoutOutForT1ThenFormOnT2()
+    {
+        OpenFilled("t1");
+        ConfirmButton.OnClick.Invoke();
+        World.StepSeconds(12f);
+        Windows.Close<PPConfirm>();
+        OpenFilled("t2", code: "777111");
+        Assert.True(ConfirmButton.Interactable); // another task's payout does not hold this one
+        Log.ClearRecent();
+    }
+
+    [Theory]
+    [InlineData("{\"code\":0}")]
+    [InlineData("{\"code\":403}")]
+    [InlineData("")]
+    public void APayoutReplyForAnotherTaskLeavesTheFormShownAlone(string reply)
+    {
+        PayoutOutForT1ThenFormOnT2();
+        int fetches = Sent("getUserInfo");
+        Answer("exchange", reply);
+        World.Step();
+
+        Assert.True(IsOpen<PPConfirm>());
+        Assert.Equal("t2", Form.TaskId);
+        Assert.Equal("777111", CodeField.Text);
+        Assert.True(Terms.IsOn);
+        Assert.Null(FloatTipText());
+        // A paid request still brings the new balance, whichever form is shown.
+        Assert.Equal(fetches + (reply == "{\"code\":0}" ? 1 : 0), Sent("getUserInfo"));
+    }
+
+    [Fact]
+    public void ACodeReplyForAnotherTaskSaysNothingOverTheFormShown()
+    {
+        OpenFilled("t1");
+        SendButton.OnClick.Invoke();
+        World.StepSeconds(12f);
+        Windows.Close<PPConfirm>();
+        OpenFilled("t2", code: "777111");
+        Answer("sendCaptcha", "{\"code\":0}");
+        World.Step();
+        Assert.Null(ConfirmText());
+        Assert.Null(FloatTipText());
+        Assert.Equal("777111", CodeField.Text);
+    }
+
+    [Fact]
+    public void APayoutWithoutReplyIsGivenUpAfterItsLimitWithATip()
+    {
+        OpenFilled("t1");
+        ConfirmButton.OnClick.Invoke();
+        World.StepSeconds(PPConfirm.PayoutReplyLimit - 1f);
+        Assert.False(ConfirmButton.Interactable);
+        Assert.Null(FloatTipText());
+        World.StepSeconds(1.5f);
+        Assert.True(ConfirmButton.Interactable);
+        Assert.Equal(PPConfirm.NetworkTip, FloatTipText());
+
+        ConfirmButton.OnClick.Invoke();
+        Assert.Equal(2, Sent("exchange"));
+        World.StepSeconds(3f);
+        // The first reply, late, answers a request no longer out: the newer one still holds Confirm.
+        AnswerRequest(RequestId("exchange", 0), "{\"code\":403}");
+        World.Step();
+        Assert.Null(FloatTipText());
+        Assert.False(ConfirmButton.Interactable);
+        Answer("exchange", "{\"code\":404}");
+        Assert.Equal(PPConfirm.BadCodeTip, FloatTipText());
+        World.Step();
+        Assert.True(ConfirmButton.Interactable);
+    }
+
+    [Fact]
+    public void AGivenUpPayoutWhoseReplyComesWhileItsFormIsShownIsStillHandled()
+    {
+        OpenFilled("t1");
+        ConfirmButton.OnClick.Invoke();
+        World.StepSeconds(PPConfirm.PayoutReplyLimit + 3f);
+        Answer("exchange", "{\"code\":0}");
+        Assert.False(IsOpen<PPConfirm>());
+        Windows.Open<PPConfirm>("t1");
+        Assert.Equal("", CodeField.Text);
+        Assert.False(Terms.IsOn);
     }
 }

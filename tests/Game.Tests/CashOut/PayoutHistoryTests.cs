@@ -93,14 +93,29 @@ public class PayoutHistoryTests : CashOutFixture
             PPExchangeStatus.DefaultStatusTips);
     }
 
-    [Fact]
-    public void AnEmptyOrFailedHistorySaysSo()
+    [Theory]
+    [InlineData("{\"code\":0,\"data\":[]}", false)]
+    [InlineData("{\"code\":1}", true)]
+    [InlineData("{\"code\":403,\"data\":[]}", true)]
+    [InlineData("", true)]
+    [InlineData("not json", true)]
+    [InlineData("{\"code\":0,\"data\":{}}", true)]
+    public void ANoneYetHistoryAndOneThatCouldNotBeLoadedSayDifferentThings(string reply, bool failed)
     {
         Windows.Open<PPExchangeStatus>("t1");
-        Answer("exchangeList", "{\"code\":1}");
+        Answer("exchangeList", reply);
         World.Step();
         Assert.Empty(Shown());
-        Assert.Equal(PPExchangeStatus.EmptyText, Note());
+        Assert.Equal(failed ? PPExchangeStatus.FailedText : PPExchangeStatus.EmptyText, Note());
+        Assert.False(IsOpen<Loading>());
+    }
+
+    [Fact]
+    public void TheFailedNoteIsInTheSelectedLanguage()
+    {
+        Assert.Equal("The payout history could not be loaded. Please try again later.", PPExchangeStatus.FailedText);
+        Game.Common.Language.StaticChangeLanguage(Game.Common.Language.Chinese);
+        Assert.Equal("提现记录加载失败，请稍后再试。", PPExchangeStatus.FailedText);
     }
 
     [Fact]

@@ -47,6 +47,47 @@ public class TaskListTests : CashOutFixture
         Assert.Empty(Rows(Win<PPExchange>(), Content));
     }
 
+    static string Note()
+    {
+        var note = Find<Text>(Win<PPExchange>(), "scrList/txtEmpty");
+        return note.GameObject.ActiveSelf ? note.Value : "";
+    }
+
+    [Theory]
+    [InlineData("{\"code\":0,\"data\":[]}", false)]
+    [InlineData("{\"code\":1}", true)]
+    [InlineData("", true)]
+    [InlineData("not json", true)]
+    [InlineData("{\"code\":0,\"data\":[1]}", true)]
+    public void AListThatCouldNotBeReadSaysSoAndAnEmptyOneDoesNot(string reply, bool failed)
+    {
+        Windows.Open<PPExchange>();
+        Answer("getUserInfo", UserReply(User(0)));
+        Answer("getTaskList", reply);
+        World.Step();
+        Assert.Empty(Rows(Win<PPExchange>(), Content));
+        Assert.Equal(failed ? PPExchange.FailedText : "", Note());
+        Assert.Equal(!failed, SDKHelper.TaskListLoaded);
+        Assert.NotNull(SDKHelper.taskList); // still an empty list for everyone else
+
+        // The next readable reply puts the rows back and the note away.
+        Windows.Close<PPExchange>();
+        Windows.Open<PPExchange>();
+        Answer("getUserInfo", UserReply(User(0)));
+        Answer("getTaskList", TasksReply(Ready("b", 150)));
+        World.Step();
+        Assert.Equal(new[] { "1.5$" }, Costs());
+        Assert.Equal("", Note());
+    }
+
+    [Fact]
+    public void TheFailedNoteIsInTheSelectedLanguage()
+    {
+        Assert.Equal("The cash-out tasks could not be loaded. Please try again later.", PPExchange.FailedText);
+        Game.Common.Language.StaticChangeLanguage(Game.Common.Language.Chinese);
+        Assert.Equal("提现任务加载失败，请稍后再试。", PPExchange.FailedText);
+    }
+
     [Fact]
     public void WhileOpenUpdateExchangeViewRebuildsAtOnceAndAClosedListDoesNot()
     {

@@ -1,3 +1,4 @@
+using System.Numerics;
 using Engine;
 using Game.Framework;
 
@@ -27,6 +28,25 @@ public class FloatTipTests : WindowsFixture
         World.Step();
         Assert.False(Showing);
         Assert.Empty(Manager.OpenWindows);
+    }
+
+    [Theory]
+    [InlineData(-300f, true)]  // room above: rests above it and rises
+    [InlineData(820f, false)]  // at the top of the screen: rests below it and sinks
+    public void ATipGivenAControlNeverCoversIt(float controlY, bool above)
+    {
+        var control = WindowStyle.Node("btnAbout", Root.tipCanvas!.GameObject, new Vector2(900, 200), new Vector2(0, controlY)).RectTransform!;
+        Manager.ShowFloatTip("Incorrect email address.", control);
+        var bg = (RectTransform)Bg;
+        float start = bg.LocalPosition.Y;
+        Assert.Equal(above, start > controlY);
+        while (Tip.hasOpen)
+        {
+            var overlap = UiLayout.GetScreenRect(bg).Intersect(UiLayout.GetScreenRect(control));
+            Assert.True(overlap.Width <= 0 || overlap.Height <= 0);
+            World.Step();
+        }
+        Assert.Equal(start + (above ? FloatTip.RiseTo : -FloatTip.RiseTo), bg.LocalPosition.Y, 1f);
     }
 
     [Fact]

@@ -24,7 +24,7 @@ static class PPConfirmTemplate
         intro.Wrap = true;
 
         Caption(bg, "txtAccount", "PayPal account (e-mail)", 250);
-        var email = Field(bg, "inAccount", new Vector2(780, 120), new Vector2(0, 160), "name@example.com", ContentType.EmailAddress);
+        var email = Field(bg, "inAccount", new Vector2(780, 120), new Vector2(0, 160), "name@example.com", ContentType.Standard);
         email.CharacterLimit = PPConfirm.EmailLimit;
 
         Caption(bg, "txtVerification", "Verification code", 40);

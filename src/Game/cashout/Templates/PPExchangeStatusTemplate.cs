@@ -22,9 +22,7 @@ static class PPExchangeStatusTemplate
             CashStyle.Text(bg, "txtHead" + i, new Vector2(260, 60), new Vector2(Columns[i], 440), heads[i], 38f, CashStyle.SoftText, bold: true);
 
         var list = CashStyle.ScrollList(bg, new Vector2(800, 760), new Vector2(0, 20), 14f);
-        var note = CashStyle.Text(list, "txtEmpty", new Vector2(700, 200), Vector2.Zero, "", 40f, CashStyle.SoftText);
-        note.Wrap = true;
-        note.GameObject.SetActive(false);
+        CashStyle.ListNote(list);
 
         var row = CashStyle.Row(list, "statusItem", 110);
         CashStyle.Text(row, "txtTime", new Vector2(260, 80), new Vector2(Columns[0], 0), "", 36f, WindowStyle.TextColor);

@@ -23,7 +23,7 @@ static class PPExchangeTemplate
         CashStyle.Text(card, "txtPPAmount", new Vector2(520, 110), new Vector2(70, -30), CashText.Amount(0), 92f, Color.White, TextAnchor.MiddleLeft, bold: true);
 
         CashStyle.Text(root, "txtListTitle", new Vector2(820, 60), new Vector2(0, 310), "Cash-out tasks", 40f, CashStyle.SoftText, TextAnchor.MiddleLeft, bold: true);
-        CashStyle.ScrollList(root, new Vector2(820, 920), new Vector2(0, -180));
+        CashStyle.ListNote(CashStyle.ScrollList(root, new Vector2(820, 920), new Vector2(0, -180)));
         CashStyle.CloseButton(root, "btnClose", new Vector2(PanelSize.X / 2 - 36, PanelSize.Y / 2 - 56));
 
         BuildRow(root);

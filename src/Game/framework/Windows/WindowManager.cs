@@ -77,11 +77,11 @@ public sealed class WindowManager : Singleton<WindowManager>
         }
     }
 
-    /// <summary>Shows a toast, replacing the one showing.</summary>
-    public void ShowFloatTip(string text)
+    /// <summary>Shows a toast, replacing the one showing; given a control, the toast keeps clear of it.</summary>
+    public void ShowFloatTip(string text, RectTransform? clearOf = null)
     {
         Close<FloatTip>();
-        Open<FloatTip>(text);
+        Open<FloatTip>(text, clearOf);
     }
 
     /// <summary>Shows a message box, replacing the one showing.</summary>

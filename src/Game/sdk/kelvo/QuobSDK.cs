@@ -119,12 +119,19 @@ public class QuobSDK : Behaviour
         }, null);
     }
 
-    public void getTaskList(Type recordType, Action<List<object>>? callback)
+    public void getTaskList(Type recordType, Action<List<object>>? callback) =>
+        getTaskListOrNone(recordType, callback == null ? null : tasks => callback(tasks ?? new List<object>()));
+
+    /// <summary>
+    /// "getTaskList" whose callback gets null, not an empty list, when the reply is empty, refused
+    /// or unreadable, so a list that could not be loaded is not taken for a list without tasks.
+    /// </summary>
+    public void getTaskListOrNone(Type recordType, Action<List<object>?>? callback)
     {
         ArgumentNullException.ThrowIfNull(recordType);
         NativeBridge.CallApi("getTaskList", data =>
         {
-            var tasks = Parse("getTaskList 回调", data, new List<object>(), d => ReadList(d, recordType) ?? new List<object>());
+            var tasks = Parse("getTaskList 回调", data, null, d => ReadList(d, recordType));
             callback?.Invoke(tasks);
         }, null);
     }
