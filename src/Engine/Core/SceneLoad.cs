@@ -15,7 +15,11 @@ public sealed class SceneLoad
 
     public bool IsDone { get; internal set; }
 
-    /// <summary>Why the load failed (the scene is not registered, or its builder threw); null while it goes well.</summary>
+    /// <summary>
+    /// Why the load failed (the scene is not registered, or its builder threw); null while it goes
+    /// well. A failed load never activates, except a scene built in one go, which can only fail
+    /// while it is built at activation.
+    /// </summary>
     public string? Error { get; internal set; }
 
     /// <summary>Raised once the new scene is active.</summary>
@@ -26,7 +30,6 @@ public sealed class SceneLoad
     internal IEnumerator<object?>? Steps;
     internal readonly List<GameObject> Roots = new();
     internal int StepsDone;
-    internal string? BuildError;
 
     internal void Complete(string? error = null)
     {

@@ -106,20 +106,28 @@ public static class SceneManager
             if (op.Steps == null) op.Progress = Math.Min(0.9f, op.Progress + ProgressPerFrame);
             else Step(op);
         }
+        loading.RemoveAll(op => op.Error != null);
     }
 
-    /// <summary>Runs the next step of a background build; the progress counts the steps, at 0.9 once all ran (or one threw).</summary>
+    /// <summary>
+    /// Runs the next step of a background build; the progress counts the steps, at 0.9 once all ran.
+    /// A step that throws fails the load at once: its error is set, what the steps made is thrown
+    /// away unwoken, and the scene never comes in.
+    /// </summary>
     static void Step(SceneLoad op)
     {
         bool more = false;
         try { World.BuildStep(op.Scene!, op.Roots, () => more = op.Steps!.MoveNext()); }
         catch (Exception e)
         {
-            op.BuildError = $"Building scene '{op.SceneName}' failed: {e.GetType().Name}: {e.Message}";
+            op.Error = $"Building scene '{op.SceneName}' failed: {e.GetType().Name}: {e.Message}";
             Log.Error($"Building scene '{op.SceneName}' failed: {e}");
+            op.Steps!.Dispose();
+            World.DiscardBuilt(op.Scene!, op.Roots);
+            return;
         }
         op.StepsDone++;
-        if (!more || op.BuildError != null)
+        if (!more)
         {
             op.Steps!.Dispose();
             op.Progress = 0.9f;
@@ -150,7 +158,7 @@ public static class SceneManager
         {
             World.UnloadActive();
             World.ActivateBuilt(load.Scene, load.Roots);
-            load.Complete(load.BuildError);
+            load.Complete();
             return;
         }
         var error = Build(name);

@@ -535,6 +535,17 @@ public static class World
         WakeRoots(scene.roots.Select(r => r.GameObject).ToArray(), roots);
     }
 
+    /// <summary>Throws away a scene built in the background that will not come in: nothing of it has woken.</summary>
+    internal static void DiscardBuilt(Scene scene, List<GameObject> roots)
+    {
+        foreach (var go in roots) DestroyNow(go);
+        foreach (var r in scene.roots.ToArray()) DestroyNow(r.GameObject);
+        foreach (var go in scene.keepAtActivation) DestroyNow(go);
+        scene.roots.Clear();
+        scene.keepAtActivation.Clear();
+        roots.Clear();
+    }
+
     internal static void BeginTemplate() { templateDepth++; }
     internal static void EndTemplate() { templateDepth--; }
 

@@ -278,7 +278,14 @@ public sealed class DanceScene : Behaviour
         yield return WaitForEndOfFrame.Instance;
         var load = SceneManager.LoadSceneAsync("Game");
         load.AllowSceneActivation = false;
-        yield return CountPercent(() => load.Progress);
+        var counting = CountPercent(() => load.Progress);
+        while (load.Error == null && counting.MoveNext()) yield return counting.Current;
+        if (load.Error != null)
+        {
+            // The hall cannot come in: the bar stops and the console shows why.
+            DebugConsole.ShowIfPresent();
+            yield break;
+        }
         load.AllowSceneActivation = true;
     }
 

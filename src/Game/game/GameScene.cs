@@ -84,6 +84,8 @@ public sealed class GameScene : Behaviour
         InputManager.Inst.Click += OnTap;
         ChangeCountry(ExtWorldUI.RepairCountry());
         GameUI.UpdateCoin = true;
+        // The panel drew its bar at its start, before a repair could change the city.
+        if (MainLevelUI.Inst != null) MainLevelUI.Inst.RefreshBar();
     }
 
     protected override void Update()

@@ -87,12 +87,16 @@ public class SceneStepsTests : WorldFixture
     }
 
     [Fact]
-    public void A_step_that_throws_ends_the_build_and_the_load_says_why()
+    public void A_step_that_throws_fails_the_load_and_its_half_built_scene_never_comes_in()
     {
+        calls.Clear();
         int after = 0;
+        GameObject? half = null, kept = null;
         IEnumerable<object?> Broken()
         {
-            new GameObject("half");
+            half = Probed("half");
+            kept = Probed("kept half");
+            EngineObject.DontDestroyOnLoad(kept);
             yield return null;
             throw new InvalidOperationException("no hall");
 #pragma warning disable CS0162 // never reached: the step above throws
@@ -100,14 +104,25 @@ public class SceneStepsTests : WorldFixture
             yield return null;
 #pragma warning restore CS0162
         }
+        SceneManager.Register("Old", () => Probed("old"));
         SceneManager.RegisterInSteps("Broken", Broken);
+        SceneManager.LoadSceneNow("Old");
         var op = SceneManager.LoadSceneAsync("Broken");
-        string? seen = null;
-        op.Completed += o => seen = o.Error;
-        World.StepFrames(10);
-        Assert.True(op.IsDone);
-        Assert.Equal("Building scene 'Broken' failed: InvalidOperationException: no hall", seen);
-        Assert.Equal(0, after);
-        Assert.NotNull(GameObject.Find("half")); // what was built comes in, as with a scene built in one go
+        bool completed = false;
+        op.Completed += _ => completed = true;
+        World.StepFrames(2);
+        Assert.Equal("Building scene 'Broken' failed: InvalidOperationException: no hall", op.Error);
+        Assert.True(op.Progress < 0.9f);
+
+        World.StepFrames(10); // activation is allowed: still nothing comes in
+        Assert.Equal((false, false, 0), (op.IsDone, completed, after));
+        Assert.Equal("Old", SceneManager.ActiveScene.Name);
+        Assert.NotNull(GameObject.Find("old"));
+        Assert.Null(GameObject.Find("half"));
+        Assert.Null(GameObject.Find("kept half"));
+        Assert.False(half!.IsAlive);
+        Assert.False(kept!.IsAlive);
+        Assert.DoesNotContain(calls, c => c.EndsWith("half", StringComparison.Ordinal));
+        Assert.Contains("update old", calls);
     }
 }

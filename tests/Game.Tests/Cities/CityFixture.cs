@@ -1,6 +1,7 @@
 using System.Globalization;
 using Engine;
 using Game.Framework;
+using Game.Hall;
 using Game.Tests.Hall;
 using Game.UI;
 
@@ -34,9 +35,11 @@ public abstract class CityFixture : HallFixture
 
     protected static bool Shown(string path) => At(path).ActiveSelf;
 
+    /// <summary>Stores the city as the current one, with a total level that has unlocked it (a locked one is not started).</summary>
     protected static void StoreCity(int city)
     {
         PrefsHelper.SetInt("Country", city);
         PrefsHelper.SetInt("CountryId", city);
+        if (city > 0) PrefsHelper.SetInt("0MainLevel", GameFormula.countryUnlockLevels[city]);
     }
 }

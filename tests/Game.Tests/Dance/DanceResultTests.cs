@@ -1,5 +1,6 @@
 using Engine;
 using Game.Hall;
+using Game.Tests.Hall;
 using Game.UI;
 
 namespace Game.Tests.Dance;
@@ -58,6 +59,24 @@ public sealed class DanceResultTests : DanceFixture
         Assert.Equal(rank, GameUI.DanceCoin);
         Assert.Null(GameObject.Find("World"));
         StepUntil(() => GameScene.IsInit, 120); // the hall comes up as after a fresh start
+    }
+
+    [Fact]
+    public void A_hall_that_breaks_while_it_is_built_leaves_the_dance_on_its_stopped_bar_with_the_console_open()
+    {
+        using var broken = new BrokenHall(2);
+        var dance = BootToRace();
+        StepToResult(dance);
+        ButtonOf(dance, "btnClose").OnClick.Invoke();
+        World.StepSeconds(10f);
+        Assert.Equal("Dance", SceneManager.ActiveScene.Name);
+        Assert.True(dance.LoadSceneUI!.ActiveSelf);
+        var stopped = dance.LoadPercent_txt!.Value;
+        Assert.NotEqual("100%", stopped);
+        World.StepSeconds(5f);
+        Assert.Equal(stopped, dance.LoadPercent_txt.Value);
+        Assert.True(EngineObject.FindFirst<Game.Framework.DebugConsole>()!.IsOpen);
+        Assert.Null(GameScene.Inst);
     }
 
     [Fact]

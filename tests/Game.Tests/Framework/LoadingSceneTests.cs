@@ -4,6 +4,7 @@ using Game.Framework;
 using Game.Hall;
 using Game.Sdk;
 using Game.Sdk.Kelvo;
+using Game.Tests.Hall;
 
 namespace Game.Tests.Framework;
 
@@ -103,7 +104,7 @@ public class LoadingSceneTests : GameFixture
     }
 
     [Fact]
-    public void A_scene_that_breaks_while_it_is_built_opens_the_console_with_the_error()
+    public void A_scene_built_in_one_go_that_breaks_at_activation_opens_the_console_with_the_error()
     {
         LauncherBuilder.Build(false);
         SceneManager.Register("Broken", () => throw new InvalidOperationException("no halls"));
@@ -179,6 +180,33 @@ public class LauncherTests : GameFixture
             Assert.NotNull(GameScene.Inst);
         }
         finally { GameApp.Testers = false; }
+    }
+
+    [Fact]
+    public void A_hall_whose_build_step_throws_stays_on_the_loading_screen_with_the_error()
+    {
+        using (new BrokenHall(4))
+        {
+            GameApp.Boot();
+            var screen = EngineObject.FindFirst<LoadSceneAsync>()!;
+            var shown = new List<string>();
+            for (int f = 0; f < 400; f++)
+            {
+                World.Step();
+                shown.Add(screen.loadpercent!.Value);
+            }
+            Assert.Equal("Loading", SceneManager.ActiveScene.Name);
+            Assert.True(screen.loaderror!.GameObject.ActiveInHierarchy);
+            Assert.Equal("Loading failed\nBuilding scene 'Game' failed: InvalidOperationException: " + BrokenHall.Reason, screen.loaderror.Value);
+            Assert.DoesNotContain("100%", shown);
+            Assert.Equal(shown[^1], shown[^300]); // the bar stopped where the build broke
+            // Nothing of the half-built hall woke or stayed.
+            Assert.Null(GameScene.Inst);
+            Assert.Null(GameObject.Find("Canvas"));
+            Assert.Null(GameObject.Find("GameScene"));
+            Assert.False(EngineObject.FindFirst<DebugConsole>()!.IsOpen);
+            Assert.Single(Log.Recent(), l => l.Level == LogLevel.Error && l.Text.StartsWith("Loading \"Game\" failed", StringComparison.Ordinal));
+        }
     }
 
     [Fact]

@@ -11,6 +11,8 @@ public sealed class HallSceneTests : HallFixture
 {
     static int NewMapTriggers() => Log.Recent().Count(l => l.Text.StartsWith("trigger newMap", StringComparison.Ordinal));
 
+    static int Repairs() => Log.Recent().Count(l => l.Text.StartsWith("The stored city", StringComparison.Ordinal));
+
     static bool[] Active(TestHall hall) => hall.Scene.Scenes.Select(s => s.ActiveSelf).ToArray();
 
     [Fact]
@@ -18,12 +20,40 @@ public sealed class HallSceneTests : HallFixture
     {
         PrefsHelper.SetInt("Country", 2);
         PrefsHelper.SetInt("CID2", 1);
+        PrefsHelper.SetInt("0MainLevel", 40); // the total level that unlocks city 2
         var hall = new TestHall { Halls = 3 }.Load();
 
         Assert.Equal(new[] { false, false, true }, Active(hall));
         Assert.Equal(2, PrefsHelper.GetInt("CountryId"));
         Assert.Same(hall.Machines[2], CreateMachines.Inst);
         Assert.Equal(0, NewMapTriggers());
+        Assert.Equal(0, Repairs());
+    }
+
+    // stored city, city 0's main level (the total level), the city the hall starts in
+    [Theory]
+    [InlineData(3, 1, 0)]
+    [InlineData(5, 45, 2)]
+    [InlineData(1, 19, 0)]
+    public void A_stored_city_still_locked_starts_the_newest_unlocked_city_instead(int stored, int level, int started)
+    {
+        PrefsHelper.SetInt("Country", stored);
+        PrefsHelper.SetInt("CountryId", stored);
+        PrefsHelper.SetInt("0MainLevel", level);
+        PrefsHelper.SetInt(stored + "Coin", 777);
+        PrefsHelper.SetInt(stored + "UpLevelPrice", 9);
+        var hall = new TestHall { Halls = 6 }.Load();
+
+        Assert.Equal(Enumerable.Range(0, 6).Select(i => i == started).ToArray(), Active(hall));
+        Assert.Equal((started, started), (PrefsHelper.GetInt("Country"), PrefsHelper.GetInt("CountryId")));
+        Assert.Equal(ChangeGameMG.Ensure().GetOutputMultiple(), new[] { 1.5f, 2f, 3f }[started]);
+        // The locked city's own keys stay for the day it unlocks.
+        Assert.Equal((777, 9, level), (PrefsHelper.GetInt(stored + "Coin"), PrefsHelper.GetInt(stored + "UpLevelPrice"), PrefsHelper.GetInt("0MainLevel")));
+        Assert.True(Log.Contains(LogLevel.Warning, $"The stored city {stored} is still locked at total level {level}; starting in city {started}"));
+        Assert.Equal(1, Repairs());
+
+        World.StepSeconds(1f); // the repair sticks: nothing more to say
+        Assert.Equal(1, Repairs());
     }
 
     [Fact]

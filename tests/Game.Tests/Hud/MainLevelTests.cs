@@ -74,6 +74,43 @@ public class MainLevelTests : HudFixture
     }
 
     [Fact]
+    public void A_late_video_result_does_not_level_up_the_next_popup()
+    {
+        var stage = StartHud();
+        Pay(2);
+        Click(stage, UpButton);
+        Click(stage, Popup + "/btnConfirm"); // asks for the video, then takes x1 before it answers
+        Click(stage, Popup + "/btnClose");
+        Pay(4); // total level 2: four payments
+        Click(stage, UpButton);
+        MainLevelUI.Inst!.UpRewardAdsPlaySuc(); // the first pop-up's video
+        Assert.True(Shown(stage, Popup));
+        Assert.Equal((2, 240), (MainLevelUI.GetLevel(0), GameUI.GetCoin()));
+
+        Click(stage, Popup + "/btnConfirm"); // this pop-up's own video counts
+        MainLevelUI.Inst.UpRewardAdsPlaySuc();
+        Assert.False(Shown(stage, Popup));
+        Assert.Equal((3, 240 + 720), (MainLevelUI.GetLevel(0), GameUI.GetCoin()));
+    }
+
+    [Fact]
+    public void Levels_and_progress_at_the_top_of_their_range_stay_there()
+    {
+        SetCity(5); // the newest city at any total level from 100
+        Prefs.SetInt("5MainLevel", MainLevelUI.LevelLimit);
+        Prefs.SetInt("5MainLevelProgress", int.MaxValue - 1);
+        var stage = StartHud();
+        Pay(2); // the second would wrap past int.MaxValue
+        Assert.Equal(int.MaxValue, MainLevelUI.GetProgress());
+        Assert.True(Shown(stage, UpButton));
+
+        Click(stage, UpButton);
+        Click(stage, Popup + "/btnClose");
+        Assert.Equal((MainLevelUI.LevelLimit, MainLevelUI.LevelLimit + 1), (MainLevelUI.GetLevel(5), MainLevelUI.GetAllLevel(0)));
+        Assert.Equal(0, Warnings("MainLevel"));
+    }
+
+    [Fact]
     public void OnlyTheNewestUnlockedCityCountsPayments()
     {
         SetCity(1);

@@ -34,16 +34,24 @@ public sealed class ExtWorldUI : Behaviour
     }
 
     /// <summary>
-    /// The stored city when it is one of the six; otherwise (an old or edited store) city 0,
-    /// stored so that every per-city key is built from it again. Logged once: the repair sticks.
+    /// The stored city when it is one of the six and unlocked; otherwise (an old or edited store)
+    /// city 0, or the newest unlocked city for one still locked, stored so that every per-city key
+    /// is built from it again. Logged once: the repair sticks, and no other key is touched.
     /// </summary>
     public static int RepairCountry()
     {
         int city = GetCountry();
-        if (city is >= 0 and < Max) return city;
-        Log.Warning($"The stored city {city} is not one of the {Max} cities; starting in city 0");
-        PrefsHelper.SetInt("Country", 0);
-        return 0;
+        if (city is < 0 or >= Max)
+        {
+            Log.Warning($"The stored city {city} is not one of the {Max} cities; starting in city 0");
+            PrefsHelper.SetInt("Country", 0);
+            return 0;
+        }
+        if (IsUnlocked(city)) return city;
+        int newest = ChangeGameMG.Ensure().GetNL();
+        Log.Warning($"The stored city {city} is still locked at total level {MainLevelUI.GetAllLevel()}; starting in city {newest}");
+        PrefsHelper.SetInt("Country", newest);
+        return newest;
     }
 
     /// <summary>The key of a city's visited mark ("Country3").</summary>
@@ -121,5 +129,7 @@ public sealed class ExtWorldUI : Behaviour
         SetCountry(city);
         BtnUpUI.UpdateAllUI();
         CreateMachines.Inst?.Init();
+        // The bar, its level-up button and hint are the new city's from now on.
+        MainLevelUI.Inst?.RefreshBar();
     }
 }

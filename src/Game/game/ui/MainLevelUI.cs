@@ -29,6 +29,9 @@ public sealed class MainLevelUI : Behaviour
     /// <summary>Set while an opened pop-up has not yet given its level-up.</summary>
     [NonSerialized] bool levelUpOffered;
 
+    /// <summary>Set when this showing of the pop-up asked for the video; a video result counts only then.</summary>
+    [NonSerialized] bool videoAsked;
+
     static string LevelKey(int city) => CityKeys.Of(city, "MainLevel");
     static string ProgressKey => CityKeys.Of(ExtWorldUI.GetCountry(), "MainLevelProgress");
 
@@ -50,11 +53,11 @@ public sealed class MainLevelUI : Behaviour
     /// <summary>Payments counted toward the current city's next main level.</summary>
     public static int GetProgress() => StoredInt.Read(ProgressKey, 0, static v => v >= 0);
 
-    /// <summary>Raises the current city's main level by one.</summary>
+    /// <summary>Raises the current city's main level by one, never past the highest level the store keeps.</summary>
     public static void AddLevel()
     {
         int city = ExtWorldUI.GetCountry();
-        PrefsHelper.SetInt(LevelKey(city), GetLevel(city) + 1);
+        PrefsHelper.SetInt(LevelKey(city), Math.Min(GetLevel(city) + 1, LevelLimit));
     }
 
     protected override void Awake() => Inst = this;
@@ -83,7 +86,9 @@ public sealed class MainLevelUI : Behaviour
     {
         var mg = ChangeGameMG.Ensure();
         if (mg.GetNL() != mg.GetCountryId()) return;
-        PrefsHelper.SetInt(ProgressKey, GetProgress() + 1);
+        int progress = GetProgress();
+        if (progress == int.MaxValue) return; // one more would wrap to an empty bar
+        PrefsHelper.SetInt(ProgressKey, progress + 1);
         RefreshBar();
     }
 
@@ -114,7 +119,14 @@ public sealed class MainLevelUI : Behaviour
     /// <summary>The level-up button: opens the pop-up with the reward of a single level-up.</summary>
     public void OpenLevelUpPopup()
     {
+        if (GetProgress() < ChangeGameMG.Ensure().GetNowLevel())
+        {
+            // A button left over from another city's bar: this city has no level-up to give.
+            RefreshBar();
+            return;
+        }
         levelUpOffered = true;
+        videoAsked = false;
         SetShown(PopupPath, true);
         GameAdsMG.roleUp_clickTrigger();
         SetLevelHint(false);
@@ -132,12 +144,21 @@ public sealed class MainLevelUI : Behaviour
     }
 
     /// <summary>The pop-up's video button; the level-up follows only when the video is reported watched.</summary>
-    public void OnClickUpReward() => GameAdsMG.UpRewardAdsTrigger();
+    public void OnClickUpReward()
+    {
+        if (levelUpOffered) videoAsked = true;
+        GameAdsMG.UpRewardAdsTrigger();
+    }
 
-    /// <summary>The video for the triple reward was watched.</summary>
+    /// <summary>The video for the triple reward was watched; it counts only for the showing that asked for it.</summary>
     public void UpRewardAdsPlaySuc()
     {
         long reward = 3 * GameFormula.GetLevelUpIncome(); // before the level rises
+        if (levelUpOffered && !videoAsked)
+        {
+            Log.Info("Level-up video result for a pop-up already closed; ignored");
+            return;
+        }
         if (!TakeLevelUp()) return;
         GameUI.Pay(reward);
         GameAdsMG.LevelUpFinishedTrigger();
