@@ -6,6 +6,7 @@ namespace Engine;
 /// The engine's debug log: standard error, an optional UTF-8 file, and a ring of recent
 /// lines for the in-game console and for tests.
 /// </summary>
+[ProcessWide] // set up by the host before the game boots
 public static class Log
 {
     public const int RingSize = 2000;
