@@ -9,7 +9,11 @@ internal static class Destruction
     static readonly List<(EngineObject Target, double Due)> queue = new();
     static readonly List<EngineObject> dueScratch = new();
 
-    internal static void Reset() => queue.Clear();
+    internal static void Reset()
+    {
+        queue.Clear();
+        dueScratch.Clear();
+    }
 
     internal static void Destroy(EngineObject? obj, float delay)
     {

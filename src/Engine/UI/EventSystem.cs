@@ -30,6 +30,7 @@ public sealed class EventSystem : Behaviour
     internal static void ResetStatics()
     {
         current = null;
+        scratch.Clear();
         DragThreshold = DefaultDragThreshold;
     }
 
