@@ -1,3 +1,4 @@
+using Engine;
 using Game.Common;
 using Game.Framework;
 using Game.Hall;

@@ -9,12 +9,6 @@ public static class AudioMixer
 {
     static readonly List<AudioVoice> voices = new();
 
-    static AudioMixer()
-    {
-        World.ServicesTick += Tick;
-        World.Resetting += Reset;
-    }
-
     public static IReadOnlyList<AudioVoice> Voices => voices;
 
     internal static AudioVoice Start(AudioSource source, AudioClip clip, float volumeScale, bool oneShot)
@@ -42,7 +36,7 @@ public static class AudioMixer
         }
     }
 
-    static void Reset()
+    internal static void Reset()
     {
         voices.Clear();
         AudioListener.Reset();

@@ -3,7 +3,7 @@ namespace Engine;
 /// <summary>One sound being played: a clip started by a source, with its volume and loop flag.</summary>
 public sealed class AudioVoice
 {
-    static long nextId;
+    [ProcessWide] static long nextId; // unique for the process: a host's sound map keys on it
 
     internal AudioVoice(AudioSource source, AudioClip clip, float volumeScale, bool oneShot)
     {

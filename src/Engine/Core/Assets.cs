@@ -6,16 +6,11 @@ namespace Engine;
 /// </summary>
 public static class Assets
 {
-    static readonly Dictionary<string, Func<object?>> Factories = new();
+    [ProcessWide] static readonly Dictionary<string, Func<object?>> Factories = new();
     static readonly Dictionary<string, object?> Cache = new();
 
     /// <summary>Registers a template: the builder's objects are made outside any scene.</summary>
-    public static void RegisterTemplate(string path, Func<GameObject> build) => Factories[path] = () =>
-    {
-        World.BeginTemplate();
-        try { return build(); }
-        finally { World.EndTemplate(); }
-    };
+    public static void RegisterTemplate(string path, Func<GameObject> build) => Factories[path] = () => Builds.Template(build);
 
     /// <summary>Registers any other asset (clip, data) made by a factory.</summary>
     public static void Register(string path, Func<object?> make) => Factories[path] = make;

@@ -27,7 +27,7 @@ public abstract class Behaviour : Component
         {
             if (enabledSelf == value) return;
             enabledSelf = value;
-            World.OnBehaviourEnabledChanged(this);
+            Lifecycle.EnabledChanged(this);
         }
     }
 

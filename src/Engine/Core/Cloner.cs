@@ -23,37 +23,32 @@ public static class Cloner
         }
     }
 
-    static readonly Dictionary<Type, FieldInfo[]> FieldCache = new();
+    [ProcessWide] static readonly Dictionary<Type, FieldInfo[]> FieldCache = new();
 
     internal static T Instantiate<T>(T original, Transform? parent, bool worldPositionStays) where T : EngineObject
     {
         if (original is null || original.destroyed) throw new ArgumentNullException(nameof(original), "Cannot copy a missing object");
         var sourceGo = original as GameObject ?? (original as Component)?.owner
             ?? throw new ArgumentException("Only objects and components can be copied");
-        var targetScene = parent != null ? parent.GameObject.Scene : World.BuildingTemplate ? null : World.ActiveScene;
+        // No parent: the copy lands where a new object would (the scene being built, the active one, or a template).
         var map = new RefMap();
-        GameObject copy;
-        World.BeginBatch(targetScene);
-        try
+        var copy = Builds.Batch(parent?.GameObject.Scene, () =>
         {
-            copy = CopyTree(sourceGo, map);
-            copy.Name = sourceGo.Name + "(Clone)";
+            var made = CopyTree(sourceGo, map);
+            made.Name = sourceGo.Name + "(Clone)";
             foreach (var (src, dst) in map.map)
                 if (src is Component sc) sc.CopyTo((Component)dst, map);
             if (parent != null)
             {
-                copy.Transform.SetParent(parent, worldPositionStays);
+                made.Transform.SetParent(parent, worldPositionStays);
                 if (worldPositionStays)
                 {
-                    copy.Transform.Position = sourceGo.Transform.Position;
-                    copy.Transform.Rotation = sourceGo.Transform.Rotation;
+                    made.Transform.Position = sourceGo.Transform.Position;
+                    made.Transform.Rotation = sourceGo.Transform.Rotation;
                 }
             }
-        }
-        finally
-        {
-            World.EndBatch();
-        }
+            return made;
+        });
         if (original is GameObject) return (T)(EngineObject)copy;
         return (T)map.map[original];
     }

@@ -15,7 +15,7 @@ public abstract class EngineObject
     public bool IsAlive => !destroyed;
 
     /// <summary>Whether a destroy of the object (at the end of the frame or after a delay) is waiting to happen.</summary>
-    public bool IsDestroyQueued => !destroyed && (destroyQueued || World.IsDelayedDestroyQueued(this));
+    public bool IsDestroyQueued => !destroyed && (destroyQueued || Destruction.IsDelayedQueued(this));
 
     public abstract string Name { get; set; }
 
@@ -42,13 +42,13 @@ public abstract class EngineObject
     public override string ToString() => $"{Name} ({GetType().Name})";
 
     /// <summary>Destroys a game object or component at the end of the frame (or after a delay of scaled time).</summary>
-    public static void Destroy(EngineObject? obj, float delay = 0f) => World.Destroy(obj, delay);
+    public static void Destroy(EngineObject? obj, float delay = 0f) => Destruction.Destroy(obj, delay);
 
     /// <summary>Destroys a game object or component at once.</summary>
-    public static void DestroyImmediate(EngineObject? obj) => World.DestroyNow(obj);
+    public static void DestroyImmediate(EngineObject? obj) => Destruction.DestroyNow(obj);
 
     /// <summary>Keeps a root object (or the root of the object) across scene loads.</summary>
-    public static void DontDestroyOnLoad(EngineObject? obj) => World.KeepAcrossLoads(obj);
+    public static void DontDestroyOnLoad(EngineObject? obj) => Hierarchy.KeepAcrossLoads(obj);
 
     /// <summary>Deep copy of an object (template or live) and its hierarchy; for a component, the copy's matching component.</summary>
     public static T Instantiate<T>(T original, Transform? parent = null, bool worldPositionStays = false) where T : EngineObject
@@ -65,8 +65,8 @@ public abstract class EngineObject
     }
 
     /// <summary>The first active, enabled component of the type among loaded scenes.</summary>
-    public static T? FindFirst<T>() where T : class => World.FindFirst<T>();
+    public static T? FindFirst<T>() where T : class => Lookup.First<T>();
 
     /// <summary>All components of the type among loaded scenes, active ones only unless asked.</summary>
-    public static List<T> FindAll<T>(bool includeInactive = false) where T : class => World.FindAll<T>(includeInactive);
+    public static List<T> FindAll<T>(bool includeInactive = false) where T : class => Lookup.All<T>(includeInactive);
 }

@@ -20,7 +20,7 @@ public sealed class GameObject : EngineObject
         Transform = rect ? new RectTransform() : new Transform();
         Transform.owner = this;
         components.Add(Transform);
-        World.Register(this);
+        Builds.Place(this);
     }
 
     /// <summary>Makes an object and adds components of the given types.</summary>
@@ -68,7 +68,7 @@ public sealed class GameObject : EngineObject
         if (activeSelf == value || destroyed) return;
         bool before = ActiveInHierarchy;
         activeSelf = value;
-        World.OnActiveChanged(this, before);
+        Lifecycle.ActiveChanged(this, before);
     }
 
     public bool CompareTag(string tag) => Tag == tag;
@@ -207,11 +207,11 @@ public sealed class GameObject : EngineObject
     // ---- lookups ----
 
     /// <summary>The active object with that name (a slash path is followed from a root object).</summary>
-    public static GameObject? Find(string name) => World.FindByName(name);
+    public static GameObject? Find(string name) => Lookup.ByName(name);
 
-    public static GameObject? FindWithTag(string tag) => World.FindByTag(tag).FirstOrDefault();
+    public static GameObject? FindWithTag(string tag) => Lookup.ByTag(tag).FirstOrDefault();
 
-    public static GameObject[] FindGameObjectsWithTag(string tag) => World.FindByTag(tag).ToArray();
+    public static GameObject[] FindGameObjectsWithTag(string tag) => Lookup.ByTag(tag).ToArray();
 
     internal IEnumerable<GameObject> SelfAndDescendants()
     {

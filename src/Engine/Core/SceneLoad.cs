@@ -25,11 +25,8 @@ public sealed class SceneLoad
     /// <summary>Raised once the new scene is active.</summary>
     public event Action<SceneLoad>? Completed;
 
-    // A scene built in steps: the scene it fills, where its steps stand, the roots they made.
-    internal Scene? Scene;
-    internal IEnumerator<object?>? Steps;
-    internal readonly List<GameObject> Roots = new();
-    internal int StepsDone;
+    /// <summary>The background build of a scene registered in steps; null for one built in one go at activation.</summary>
+    internal SceneBuild? Build;
 
     internal void Complete(string? error = null)
     {

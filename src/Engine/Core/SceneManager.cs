@@ -7,8 +7,8 @@ namespace Engine;
 /// </summary>
 public static class SceneManager
 {
-    static readonly Dictionary<string, Func<IEnumerable<object?>>> Builders = new();
-    static readonly HashSet<string> stepped = new();
+    [ProcessWide] static readonly Dictionary<string, Func<IEnumerable<object?>>> Builders = new();
+    [ProcessWide] static readonly HashSet<string> stepped = new();
     static readonly List<SceneLoad> loading = new();
     static string? pendingName;
     static SceneLoad? pendingLoad;
@@ -43,7 +43,7 @@ public static class SceneManager
 
     public static bool IsRegistered(string name) => Builders.ContainsKey(name);
 
-    public static Scene ActiveScene => World.ActiveScene;
+    public static Scene ActiveScene => Hierarchy.Active;
 
     /// <summary>Loads a scene at the end of this frame.</summary>
     public static void LoadScene(string name)
@@ -63,11 +63,7 @@ public static class SceneManager
             Log.Error(op.Error);
             return op;
         }
-        if (InSteps(name))
-        {
-            op.Scene = World.NewUnloadedScene(name);
-            op.Steps = Builders[name]().GetEnumerator();
-        }
+        if (InSteps(name)) op.Build = new SceneBuild(name, Builders[name]());
         loading.Add(op);
         return op;
     }
@@ -84,17 +80,12 @@ public static class SceneManager
             Log.Error(missing);
             return missing;
         }
-        World.UnloadActive();
-        var scene = World.BeginScene(name);
-        World.BeginBatch(scene);
         string? error = null;
-        try { foreach (var _ in build()) { } }
-        catch (Exception e)
+        Builds.ReplaceActive(name, () =>
         {
-            error = $"Building scene '{name}' failed: {e.GetType().Name}: {e.Message}";
-            Log.Error($"Building scene '{name}' failed: {e}");
-        }
-        finally { World.EndBatch(scene.roots.Select(r => r.GameObject).ToArray()); }
+            try { foreach (var _ in build()) { } }
+            catch (Exception e) { error = Failed(name, e); }
+        });
         return error;
     }
 
@@ -103,7 +94,7 @@ public static class SceneManager
         foreach (var op in loading)
         {
             if (op.Progress >= 0.9f) continue;
-            if (op.Steps == null) op.Progress = Math.Min(0.9f, op.Progress + ProgressPerFrame);
+            if (op.Build == null) op.Progress = Math.Min(0.9f, op.Progress + ProgressPerFrame);
             else Step(op);
         }
         loading.RemoveAll(op => op.Error != null);
@@ -116,24 +107,24 @@ public static class SceneManager
     /// </summary>
     static void Step(SceneLoad op)
     {
-        bool more = false;
-        try { World.BuildStep(op.Scene!, op.Roots, () => more = op.Steps!.MoveNext()); }
+        var build = op.Build!;
+        bool more;
+        try { more = build.Next(); }
         catch (Exception e)
         {
-            op.Error = $"Building scene '{op.SceneName}' failed: {e.GetType().Name}: {e.Message}";
-            Log.Error($"Building scene '{op.SceneName}' failed: {e}");
-            op.Steps!.Dispose();
-            World.DiscardBuilt(op.Scene!, op.Roots);
+            op.Error = Failed(op.SceneName, e);
+            build.Discard();
             return;
         }
-        op.StepsDone++;
-        if (!more)
-        {
-            op.Steps!.Dispose();
-            op.Progress = 0.9f;
-        }
         // Steps ahead are unknown: each one closes a part of the distance left.
-        else op.Progress = Math.Min(0.89f, 0.9f * (1f - MathF.Pow(0.75f, op.StepsDone)));
+        op.Progress = more ? Math.Min(0.89f, 0.9f * (1f - MathF.Pow(0.75f, build.StepsDone))) : 0.9f;
+    }
+
+    /// <summary>Logs a builder's exception in full; the short text is the load's error.</summary>
+    static string Failed(string name, Exception e)
+    {
+        Log.Error($"Building scene '{name}' failed: {e}");
+        return $"Building scene '{name}' failed: {e.GetType().Name}: {e.Message}";
     }
 
     internal static void PerformPendingLoad()
@@ -154,10 +145,9 @@ public static class SceneManager
         var load = pendingLoad;
         pendingName = null;
         pendingLoad = null;
-        if (load?.Scene != null)
+        if (load?.Build != null)
         {
-            World.UnloadActive();
-            World.ActivateBuilt(load.Scene, load.Roots);
+            load.Build.Activate();
             load.Complete();
             return;
         }

@@ -118,11 +118,11 @@ public class Transform : Component
         return false;
     }
 
-    public int GetSiblingIndex() => parent == null ? World.RootIndex(this) : parent.children.IndexOf(this);
+    public int GetSiblingIndex() => parent == null ? Hierarchy.RootIndex(this) : parent.children.IndexOf(this);
 
     public void SetSiblingIndex(int index)
     {
-        var list = parent?.children ?? World.RootList(this);
+        var list = parent?.children ?? Hierarchy.RootList(this);
         if (list == null) return;
         list.Remove(this);
         list.Insert(Math.Clamp(index, 0, list.Count), this);

@@ -9,8 +9,8 @@ namespace Engine.Json;
 /// </summary>
 internal static class RecordFields
 {
-    static readonly ConcurrentDictionary<Type, FieldInfo[]> Ordered = new();
-    static readonly ConcurrentDictionary<Type, Dictionary<string, FieldInfo>> ByName = new();
+    [ProcessWide] static readonly ConcurrentDictionary<Type, FieldInfo[]> Ordered = new();
+    [ProcessWide] static readonly ConcurrentDictionary<Type, Dictionary<string, FieldInfo>> ByName = new();
 
     public static FieldInfo[] Of(Type type) => Ordered.GetOrAdd(type, Collect);
 

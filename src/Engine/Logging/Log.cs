@@ -8,6 +8,7 @@ namespace Engine;
 /// <see cref="FileSizeLimit"/> it becomes the previous file ("game.log" to "game.old.log",
 /// replacing the one before) and a new file is begun.
 /// </summary>
+[ProcessWide] // set up by the host before the game boots
 public static class Log
 {
     public const int RingSize = 2000;

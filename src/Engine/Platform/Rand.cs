@@ -7,6 +7,9 @@ public static class Rand
 
     public static void InitState(int seed) => rng = new Random(seed);
 
+    /// <summary>Unseeded again, as at process start.</summary>
+    internal static void Reset() => rng = new Random();
+
     /// <summary>Integer in [min, max); min when the range is empty.</summary>
     public static int Range(int min, int max) => max <= min ? min : rng.Next(min, max);
 

@@ -3,6 +3,14 @@ namespace Engine;
 /// <summary>The size of the drawing surface in pixels, set by the host.</summary>
 public static class Screen
 {
-    public static int Width { get; set; } = 1080;
-    public static int Height { get; set; } = 1920;
+    const int StartWidth = 1080, StartHeight = 1920;
+
+    public static int Width { get; set; } = StartWidth;
+    public static int Height { get; set; } = StartHeight;
+
+    internal static void Reset()
+    {
+        Width = StartWidth;
+        Height = StartHeight;
+    }
 }

@@ -36,7 +36,7 @@ internal static class FileQuarantine
         return target;
     }
 
-    static readonly string[] SideSuffixes = ["-wal", "-shm", "-journal"];
+    [ProcessWide] static readonly string[] SideSuffixes = ["-wal", "-shm", "-journal"];
 
     static bool Taken(string target) =>
         File.Exists(target) || SideSuffixes.Any(s => File.Exists(target + s));

@@ -6,6 +6,7 @@ namespace Engine;
 /// Until <see cref="Open"/> (and after <see cref="Close"/>) it is an empty in-memory store.
 /// Main thread only.
 /// </summary>
+[ProcessWide] // opened by the host before the game boots
 public static class Prefs
 {
     static PrefStore store = PrefStore.InMemory();

@@ -25,6 +25,8 @@ public sealed class Camera : Behaviour
         }
     }
 
+    internal static void ResetStatics() => main = null;
+
     float Aspect => Screen.Height == 0 ? 1f : Screen.Width / (float)Screen.Height;
 
     /// <summary>World point to viewport: x, y in 0..1 from the bottom left, z = depth along forward.</summary>

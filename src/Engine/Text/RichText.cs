@@ -9,7 +9,7 @@ namespace Engine;
 /// </summary>
 public static class RichText
 {
-    static readonly Dictionary<string, Color> Names = new(StringComparer.OrdinalIgnoreCase)
+    [ProcessWide] static readonly Dictionary<string, Color> Names = new(StringComparer.OrdinalIgnoreCase)
     {
         ["aqua"] = Hex(0x00FFFF), ["cyan"] = Hex(0x00FFFF), ["black"] = Hex(0x000000), ["blue"] = Hex(0x0000FF),
         ["brown"] = Hex(0xA52A2A), ["darkblue"] = Hex(0x0000A0), ["fuchsia"] = Hex(0xFF00FF), ["magenta"] = Hex(0xFF00FF),

@@ -1,6 +1,7 @@
 namespace Engine;
 
 /// <summary>The text measurer every layout uses; the headless approximation until a host sets its own.</summary>
+[ProcessWide] // the host's fonts
 public static class TextMetrics
 {
     static ITextMeasurer measurer = new ApproximateTextMeasurer();

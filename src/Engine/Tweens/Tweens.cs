@@ -10,12 +10,6 @@ public static class Tweens
 {
     static readonly List<Tween> running = new();
 
-    static Tweens()
-    {
-        World.ServicesTick += Tick;
-        World.Resetting += Clear;
-    }
-
     /// <summary>Number of live tweens the driver advances (sequences count once).</summary>
     public static int ActiveCount => running.Count(t => t.IsActive && t.parent == null);
 
@@ -81,5 +75,5 @@ public static class Tweens
         running.RemoveAll(static t => !t.IsActive || t.parent != null);
     }
 
-    static void Clear() => KillAll();
+    internal static void Clear() => KillAll();
 }

@@ -55,4 +55,10 @@ public sealed class Canvas : Behaviour
     }
 
     protected internal override void OnDisable() => enabled.Remove(this);
+
+    internal static void ResetStatics()
+    {
+        enabled.Clear();
+        serialCounter = 0;
+    }
 }

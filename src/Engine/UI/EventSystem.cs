@@ -23,7 +23,16 @@ public sealed class EventSystem : Behaviour
     public static EventSystem? Current => current != null && current.IsAlive && current.owner != null ? current : null;
 
     /// <summary>Screen pixels a press may move before it becomes a drag (and stops being a click).</summary>
-    public static float DragThreshold { get; set; } = 10f;
+    public static float DragThreshold { get; set; } = DefaultDragThreshold;
+
+    const float DefaultDragThreshold = 10f;
+
+    internal static void ResetStatics()
+    {
+        current = null;
+        scratch.Clear();
+        DragThreshold = DefaultDragThreshold;
+    }
 
     public GameObject? CurrentSelected => selected != null && selected.IsAlive ? selected : null;
 

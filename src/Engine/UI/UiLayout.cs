@@ -30,6 +30,13 @@ public static class UiLayout
     static readonly List<Transform> chain = new();
     static readonly List<(int Depth, VerticalLayoutGroup Group)> groupOrder = new();
 
+    internal static void ResetStatics()
+    {
+        nodes.Clear();
+        chain.Clear();
+        groupOrder.Clear();
+    }
+
     /// <summary>The graphics of the last refresh, in drawing order.</summary>
     public static IReadOnlyList<UiNode> Nodes => nodes;
 

@@ -21,6 +21,8 @@ public sealed class VerticalLayoutGroup : Behaviour
         }
     }
 
+    internal static void ResetStatics() => enabledGroups.Clear();
+
     public Padding Padding { get; set; }
     public float Spacing { get; set; }
     /// <summary>Children span the width inside the padding.</summary>

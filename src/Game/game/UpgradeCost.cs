@@ -1,3 +1,4 @@
+using Engine;
 using Game.UI;
 
 namespace Game.Hall;

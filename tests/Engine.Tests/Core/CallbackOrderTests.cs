@@ -87,4 +87,46 @@ public class CallbackOrderTests : WorldFixture
         World.Step();
         Assert.Equal(new[] { "p.OnDisable" }, Probe.Journal);
     }
+
+    /// <summary>Notes each part of a frame; its tween starts a sound, so the late update sees whether the voices ran after the tweens.</summary>
+    sealed class FrameParts : Behaviour
+    {
+        public readonly List<string> Seen = new();
+        AudioSource? source;
+
+        protected internal override void Start()
+        {
+            source = GameObject.AddComponent<AudioSource>();
+            InvokeRepeating(nameof(Timed), 0f, 0.001f);
+            StartRoutine(Frames());
+            Tweens.To(() => 0f, _ =>
+            {
+                Seen.Add("tween");
+                if (AudioMixer.Voices.Count == 0) source.PlayOneShot(AudioClip.FromSamples("tick", new float[8000], 8000));
+            }, 1f, 10f);
+        }
+
+        protected internal override void Update() => Seen.Add("update");
+        protected internal override void LateUpdate() => Seen.Add(AudioMixer.Voices.Count == 0 ? "late" : $"late, voice at {AudioMixer.Voices[0].Time * 60:0} frames");
+        void Timed() => Seen.Add("timed call");
+
+        System.Collections.IEnumerator Frames()
+        {
+            while (true)
+            {
+                yield return null;
+                Seen.Add("routine");
+            }
+        }
+    }
+
+    [Fact]
+    public void A_frame_runs_updates_timed_calls_routines_tweens_sound_voices_then_late_updates()
+    {
+        var parts = new GameObject("parts").AddComponent<FrameParts>();
+        World.Step();
+        parts.Seen.Clear();
+        World.Step();
+        Assert.Equal(new[] { "update", "timed call", "routine", "tween", "late, voice at 1 frames" }, parts.Seen);
+    }
 }

@@ -125,4 +125,34 @@ public class SceneStepsTests : WorldFixture
         Assert.DoesNotContain(calls, c => c.EndsWith("half", StringComparison.Ordinal));
         Assert.Contains("update old", calls);
     }
+
+    [Theory]
+    [InlineData(false)] // a copy with no parent
+    [InlineData(true)]  // a copy under an object kept across loads
+    public void Copies_made_in_a_step_leave_the_rest_of_the_step_in_the_scene_being_built(bool underKept)
+    {
+        calls.Clear();
+        Assets.RegisterTemplate("steps/item", () => Probed("item"));
+        var kept = Probed("kept root");
+        EngineObject.DontDestroyOnLoad(kept);
+        IEnumerable<object?> Copying()
+        {
+            var item = Assets.Load<GameObject>("steps/item")!;
+            EngineObject.Instantiate(item, underKept ? kept.Transform : null);
+            Probed("after the copy");
+            yield return null;
+        }
+        SceneManager.Register("Old", () => Probed("old"));
+        SceneManager.RegisterInSteps("Copying", Copying);
+        SceneManager.LoadSceneNow("Old");
+        var op = SceneManager.LoadSceneAsync("Copying");
+        World.StepFrames(4);
+
+        Assert.True(op.IsDone);
+        var copy = GameObject.Find("item(Clone)");
+        Assert.NotNull(copy);
+        Assert.Same(underKept ? World.PersistentScene : SceneManager.ActiveScene, copy!.Scene);
+        Assert.Same(SceneManager.ActiveScene, GameObject.Find("after the copy")?.Scene);
+        Assert.Equal((1, 1), (calls.Count(c => c == "awake item(Clone)"), calls.Count(c => c == "awake after the copy")));
+    }
 }

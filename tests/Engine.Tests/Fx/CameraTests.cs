@@ -8,8 +8,6 @@ public class CameraTests : WorldFixture
 {
     static Camera MakeCamera()
     {
-        Screen.Width = 1080;
-        Screen.Height = 1920;
         var go = new GameObject("Main Camera") { Tag = "MainCamera" };
         var cam = go.AddComponent<Camera>();
         go.Transform.Position = new Vector3(0, 9, -11);

@@ -3,23 +3,10 @@ using Engine.Tests.Core;
 
 namespace Engine.Tests.UI;
 
-/// <summary>An empty world with a 1080×1920 screen, and helpers to build UI and drive the pointer.</summary>
+/// <summary>An empty world with a 1080×1920 screen (the reset's), and helpers to build UI and drive the pointer.</summary>
 public abstract class UiFixture : WorldFixture
 {
-    protected UiFixture()
-    {
-        Screen.Width = 1080;
-        Screen.Height = 1920;
-        EventSystem.DragThreshold = 10f;
-        TextMetrics.Measurer = new ApproximateTextMeasurer();
-    }
-
-    public override void Dispose()
-    {
-        Screen.Width = 1080;
-        Screen.Height = 1920;
-        base.Dispose();
-    }
+    protected UiFixture() => TextMetrics.Measurer = new ApproximateTextMeasurer();
 
     protected static Canvas MakeCanvas(string name = "Canvas", int sortOrder = 0)
     {

@@ -14,13 +14,11 @@ public abstract class EconomyFixture : GameFixture
     protected EconomyFixture()
     {
         CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
-        Application.IsMobilePlatform = false;
     }
 
     public override void Dispose()
     {
         CultureInfo.CurrentCulture = culture;
-        Application.IsMobilePlatform = false;
         base.Dispose();
     }
 

@@ -5,14 +5,9 @@ using Game.Tests.Economy;
 
 namespace Game.Tests.Hud;
 
-/// <summary>
-/// A fresh hall stage for HUD tests with a local clock the test moves by hand, and the device
-/// language put back afterwards.
-/// </summary>
+/// <summary>A fresh hall stage for HUD tests, on an English device, with a local clock the test moves by hand.</summary>
 public abstract class HudFixture : EconomyFixture
 {
-    readonly int systemLanguage = Application.SystemLanguage;
-
     /// <summary>The local time the HUD sees.</summary>
     protected DateTime Now = new(2026, 12, 30, 12, 0, 0, DateTimeKind.Local);
 
@@ -21,12 +16,6 @@ public abstract class HudFixture : EconomyFixture
         GameApp.RegisterContent();
         Application.SystemLanguage = 10;
         LocalClock.Source = () => Now;
-    }
-
-    public override void Dispose()
-    {
-        Application.SystemLanguage = systemLanguage;
-        base.Dispose();
     }
 
     /// <summary>Builds the hall stage with its HUD and runs its first frame.</summary>

@@ -5,15 +5,7 @@ namespace Game.Tests.Hud;
 
 public class LanguageTests : GameFixture
 {
-    readonly int systemLanguage = Application.SystemLanguage;
-
     public LanguageTests() => Application.SystemLanguage = 10;
-
-    public override void Dispose()
-    {
-        Application.SystemLanguage = systemLanguage;
-        base.Dispose();
-    }
 
     [Theory]
     // part matching: the first phrase in table order wins, and only its first occurrence is replaced

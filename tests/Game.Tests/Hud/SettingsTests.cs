@@ -23,7 +23,6 @@ public class SettingsTests : HudFixture
         Assert.False(Shown(stage, "Setup/btnSound/Image"));
 
         World.Reset();
-        AudioListener.Volume = 1f;
         var again = StartHud();
         Assert.Equal(0f, AudioListener.Volume);
 

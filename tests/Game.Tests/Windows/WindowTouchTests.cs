@@ -12,8 +12,6 @@ public class WindowTouchTests : WindowsFixture
 
     public WindowTouchTests()
     {
-        Screen.Width = 1080;
-        Screen.Height = 1920;
         var hud = WindowStyle.Node("Hud", null);
         hud.RectTransform!.Stretch();
         hud.AddComponent<Canvas>();

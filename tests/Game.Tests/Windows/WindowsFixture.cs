@@ -39,10 +39,4 @@ public abstract class WindowsFixture : GameFixture
     protected static T Window<T>() where T : BaseWindow => (T)Manager.GetOrLoad(typeof(T).Name)!;
 
     protected static string[] Errors() => Log.Recent().Where(l => l.Level == LogLevel.Error).Select(l => l.Text).ToArray();
-
-    public override void Dispose()
-    {
-        Time.TimeScale = 1f;
-        base.Dispose();
-    }
 }
