@@ -15,7 +15,7 @@ import sys
 APPLICATION_ID = 0x49444848  # the game's mark on its store files
 SCHEMA_VERSION = 1
 INT = 1
-KEYS = {"0UpLevelDevices": 27, "0ExtUpUI0": 20, "0ExtUpUI1": 50, "skillGuide": 1}
+KEYS = {"0UpLevelDevices": 27, "0ExtUpUI0": 20, "0ExtUpUI1": 20, "skillGuide": 1}
 
 
 def main(argv):
