@@ -196,7 +196,8 @@ def main(argv):
     kinds = {}
     for r in failed:
         for fault in r["faults"]:
-            kinds[fault.split(" (")[0]] = kinds.get(fault.split(" (")[0], 0) + 1
+            kind = re.sub(r"city \d+", "a city", fault.split(" (")[0])
+            kinds[kind] = kinds.get(kind, 0) + 1
     print(f"{len(results)} runs of {args.frames} frames, seed {args.seed}: {len(results) - len(failed)} passed, {len(failed)} failed"
           + (f" ({', '.join(f'{k}: {n}' for k, n in sorted(kinds.items()))})" if kinds else ""))
     print(f"run time: mean {sum(seconds) / len(seconds):.2f} s, median {seconds[len(seconds) // 2]:.2f} s, "
