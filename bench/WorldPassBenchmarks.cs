@@ -28,7 +28,7 @@ public class WorldPassBenchmarks
         Screen.Height = TargetHeight;
         PrefsHelper.SetInt("0UpLevelDevices", 27);
         PrefsHelper.SetInt("0ExtUpUI0", 20);
-        PrefsHelper.SetInt("0ExtUpUI1", 50);
+        PrefsHelper.SetInt("0ExtUpUI1", 20);
         PrefsHelper.SetInt("skillGuide", 1);
         GameApp.RegisterContent();
         GameApp.Boot();

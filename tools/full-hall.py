@@ -12,10 +12,9 @@ import os
 import sqlite3
 import sys
 
-APPLICATION_ID = 0x49444848  # the game's mark on its store files
-SCHEMA_VERSION = 1
-INT = 1
-KEYS = {"0UpLevelDevices": 27, "0ExtUpUI0": 20, "0ExtUpUI1": 50, "skillGuide": 1}
+from profile_store import INT, NotAStore, open_store, put
+
+KEYS = {"0UpLevelDevices": 27, "0ExtUpUI0": 20, "0ExtUpUI1": 20, "skillGuide": 1}
 
 
 def main(argv):
@@ -23,31 +22,23 @@ def main(argv):
         print("usage: full-hall.py DATA_DIR", file=sys.stderr)
         return 2
     folder = os.path.abspath(argv[1])
-    os.makedirs(folder, exist_ok=True)
     path = os.path.join(folder, "default.db")
-    db = sqlite3.connect(path, isolation_level=None)
+    db = None
     try:
-        blank = (db.execute("PRAGMA application_id").fetchone()[0] == 0
-                 and db.execute("SELECT count(*) FROM sqlite_master").fetchone()[0] == 0)
-        if blank:
-            db.execute("CREATE TABLE prefs (key TEXT PRIMARY KEY NOT NULL, type INTEGER NOT NULL, value NOT NULL) WITHOUT ROWID")
-            db.execute(f"PRAGMA application_id = {APPLICATION_ID}")
-            db.execute(f"PRAGMA user_version = {SCHEMA_VERSION}")
-        elif (db.execute("PRAGMA application_id").fetchone()[0] != APPLICATION_ID
-              or db.execute("PRAGMA user_version").fetchone()[0] != SCHEMA_VERSION):
-            print(f"full-hall.py: {path} is not an Idle Dance Hall store of this version", file=sys.stderr)
-            return 1
+        db = open_store(folder)
         db.execute("BEGIN IMMEDIATE")
         for key, value in KEYS.items():
-            db.execute("INSERT INTO prefs (key, type, value) VALUES (?, ?, ?) "
-                       "ON CONFLICT (key) DO UPDATE SET type = excluded.type, value = excluded.value",
-                       (key, INT, value))
+            put(db, key, INT, value)
         db.execute("COMMIT")
+    except NotAStore as e:
+        print(f"full-hall.py: {e}", file=sys.stderr)
+        return 1
     except sqlite3.OperationalError as e:
         print(f"full-hall.py: could not write {path} ({e}); is the game running on it?", file=sys.stderr)
         return 1
     finally:
-        db.close()
+        if db is not None:
+            db.close()
     print(f"full-hall profile written to {path}")
     return 0
 

@@ -39,13 +39,21 @@ public sealed class GameScene : Behaviour
     }
 
     /// <summary>The machine set of the stored city's hall.</summary>
-    public static CreateMachines? GetCreateMachines()
+    public static CreateMachines? GetCreateMachines() => MachinesOf(ExtWorldUI.GetCountry());
+
+    /// <summary>The machine set of the city's hall; null without the hall scene or such a hall.</summary>
+    public static CreateMachines? MachinesOf(int city)
     {
         var scene = Inst;
-        int city = ExtWorldUI.GetCountry();
         if (scene == null || !scene.HasHall(city)) return null;
         return Resolve(ref scene.machinesOf[city], scene.Scenes[city], "Game/Machine");
     }
+
+    /// <summary>
+    /// The machines the city's hall has, the highest Devices level it can use; outside the hall
+    /// scene (the dance) the most any hall has.
+    /// </summary>
+    public static int MachineCount(int city) => MachinesOf(city)?.GetMaxCount() ?? Content.HallLayout.MaxMachines;
 
     // Found once per hall: every visitor asks for these every frame.
     [NonSerialized] CreatePeoples?[] peopleOf = Array.Empty<CreatePeoples?>();

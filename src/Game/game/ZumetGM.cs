@@ -87,7 +87,7 @@ public sealed class ZumetGM : Behaviour
 
     /// <summary>
     /// Raises a main upgrade of the current city by up to that many levels, never past its cap
-    /// (the hall's machine count for Devices); a level never stored counts as the game's 1.
+    /// (the hall's machine count for Devices); a level never stored, or one out of range, counts as the game's 1.
     /// New machines show at once.
     /// </summary>
     public static void RaiseUpgrade(UpType kind, int steps)
@@ -98,7 +98,7 @@ public sealed class ZumetGM : Behaviour
         string key = CityKeys.Of(City, "UpLevel" + kind);
         for (int i = 0; i < steps; i++)
         {
-            int v = PrefsHelper.GetInt(key, 1);
+            int v = BtnUpUI.GetLevel(kind);
             if (v >= cap) break;
             PrefsHelper.SetInt(key, v + 1);
             if (kind == UpType.Devices) CreateMachines.Inst?.AddDevice();
@@ -112,7 +112,7 @@ public sealed class ZumetGM : Behaviour
         string key = ExtUpUI.LevelKey(City, index);
         for (int i = 0; i < steps; i++)
         {
-            int v = PrefsHelper.GetInt(key, 1);
+            int v = ExtUpUI.GetLevel(index);
             if (v >= ExtUpUI.MaxLevel) break;
             PrefsHelper.SetInt(key, v + 1);
         }
@@ -131,20 +131,11 @@ public sealed class ZumetGM : Behaviour
             PrefsHelper.SetInt(CityKeys.Of(n, "MainLevel"), MaxMainLevel);
             PrefsHelper.SetInt(CityKeys.Of(n, "UpLevel" + UpType.Price), GameFormula.maxLevels[0]);
             PrefsHelper.SetInt(CityKeys.Of(n, "UpLevel" + UpType.Speed), GameFormula.maxLevels[1]);
-            PrefsHelper.SetInt(CityKeys.Of(n, "UpLevel" + UpType.Devices), Math.Min(MaxDevices, MachineCount(n)));
+            PrefsHelper.SetInt(CityKeys.Of(n, "UpLevel" + UpType.Devices), Math.Min(MaxDevices, GameScene.MachineCount(n)));
             for (int i = 0; i < ExtUpUI.Max; i++) PrefsHelper.SetInt(ExtUpUI.LevelKey(n, i), ExtUpUI.MaxLevel);
         }
         GameUI.UpdateCoin = true;
         RefreshHud();
-    }
-
-    /// <summary>The machines of the city's hall; the largest hall's when the scene has no such hall.</summary>
-    static int MachineCount(int city)
-    {
-        var halls = GameScene.Inst?.Scenes;
-        if (halls == null || city >= halls.Length || halls[city] == null) return MaxDevices;
-        var set = UIHelper.FindComponent<CreateMachines>(halls[city], "Game/Machine");
-        return set != null ? set.GetMaxCount() : MaxDevices;
     }
 
     /// <summary>

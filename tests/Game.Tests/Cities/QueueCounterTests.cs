@@ -29,7 +29,7 @@ public sealed class QueueCounterTests : CityFixture
     [Theory]
     [InlineData(0, 1, "00/01")]
     [InlineData(7, 12, "07/12")]
-    [InlineData(100, 120, "100/120")]
+    [InlineData(100, 20, "100/20")]
     public void The_counter_shows_the_waiting_visitors_against_the_capacity(int waiting, int capacity, string expected)
     {
         var hall = LoadHall();

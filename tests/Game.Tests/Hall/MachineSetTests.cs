@@ -22,7 +22,8 @@ public sealed class MachineSetTests : HallFixture
     [InlineData(40, 3)]
     public void The_wall_follows_the_devices_level(int level, int shown)
     {
-        var hall = new TestHall { MachineNames = Six, WithInitPeoples = false }.Load();
+        var names = Enumerable.Range(0, 40).Select(i => i + "Machine").ToArray();
+        var hall = new TestHall { MachineNames = names, WithInitPeoples = false }.Load();
         var set = hall.Machines[0];
         var walls = Walls(4);
         set.WallLevel = new[] { 5, 10, 15 };
@@ -32,7 +33,7 @@ public sealed class MachineSetTests : HallFixture
         set.Init();
 
         Assert.Equal(Enumerable.Range(0, 4).Select(i => i == shown), walls.Select(w => w.ActiveSelf));
-        Assert.Equal(Math.Min(level, Six.Length), Enumerable.Range(0, Six.Length).Count(i => set.Transform.GetChild(i).GameObject.ActiveSelf));
+        Assert.Equal(level, Enumerable.Range(0, names.Length).Count(i => set.Transform.GetChild(i).GameObject.ActiveSelf));
     }
 
     [Fact]
@@ -42,11 +43,11 @@ public sealed class MachineSetTests : HallFixture
         var set = hall.Machines[0];
         set.WallLevel = new[] { 5, 10 };
         set.Walls = System.Array.Empty<GameObject>();
-        PrefsHelper.SetInt("0UpLevelDevices", 7);
+        PrefsHelper.SetInt("0UpLevelDevices", Six.Length);
         Log.ClearRecent();
 
         set.Init();
-        set.AddDevice();
+        set.AddDevice(); // every machine already shows
 
         Assert.Equal(Six.Length, Enumerable.Range(0, Six.Length).Count(i => set.Transform.GetChild(i).GameObject.ActiveSelf));
         Assert.DoesNotContain(Log.Recent(), l => l.Level == LogLevel.Error);

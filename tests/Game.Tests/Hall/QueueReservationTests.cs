@@ -18,7 +18,7 @@ public sealed class QueueReservationTests : HallFixture
     [InlineData(3, 4, "3", 0)]          // beyond the capacity does not count
     [InlineData(9, 4, "0,1,2", 3)]      // a capacity above the slot count stops at the last slot
     [InlineData(9, 4, "3", -1)]
-    [InlineData(0, 4, "", -1)]
+    [InlineData(0, 4, "", 0)]           // a stored 0 is out of range and reads as the default 1
     public void GetEmptyPos_offers_the_slot_behind_the_rearmost_taken_one(int capacity, int slots, string taken, int expected)
     {
         var hall = new TestHall { Slots = slots, WithInitPeoples = false }.Load();

@@ -1,4 +1,5 @@
 using Engine;
+using Game.Common;
 using Game.Framework;
 using Game.Hall;
 using Game.Sdk;
@@ -39,10 +40,15 @@ public class BtnUpUI : Behaviour, IPointerDownHandler, IPointerUpHandler
     /// <summary>This button's kind in the city (-1: the current one).</summary>
     public int GetLevel(int city) => ReadLevel(city, UpType);
 
+    /// <summary>
+    /// The stored level, or 1 when it is missing or outside 1 to its cap (an edited or damaged
+    /// profile): Devices may go up to the city's machine count.
+    /// </summary>
     static int ReadLevel(int city, UpType kind)
     {
         if (city == -1) city = ExtWorldUI.GetCountry();
-        return PrefsHelper.GetInt(LevelKey(city, kind), 1);
+        int cap = kind == UpType.Devices ? GameScene.MachineCount(city) : GameFormula.maxLevels[(int)kind];
+        return StoredInt.Read(LevelKey(city, kind), 1, 1, cap);
     }
 
     static string LevelKey(int city, UpType kind) => CityKeys.Of(city, "UpLevel" + kind);

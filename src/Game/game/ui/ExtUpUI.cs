@@ -1,4 +1,5 @@
 using Engine;
+using Game.Common;
 using Game.Framework;
 using Game.Hall;
 using Game.Sdk;
@@ -35,8 +36,8 @@ public sealed class ExtUpUI : Behaviour
 
     public Button?[] Btns = new Button?[Max];
 
-    /// <summary>The current city's level of that extra upgrade, 1 when not stored.</summary>
-    public static int GetLevel(int index) => PrefsHelper.GetInt(LevelKey(ExtWorldUI.GetCountry(), index), 1);
+    /// <summary>The current city's level of that extra upgrade, 1 when not stored or outside 1 to 20.</summary>
+    public static int GetLevel(int index) => StoredInt.Read(LevelKey(ExtWorldUI.GetCountry(), index), 1, 1, MaxLevel);
 
     /// <summary>The key of an extra upgrade's level in a city ("0ExtUpUI0", "4ExtUpUI3").</summary>
     public static string LevelKey(int city, int index) => CityKeys.Of(city, "ExtUpUI" + index);
