@@ -22,15 +22,6 @@ public class CashEntryCoverTests : WindowsFixture
         Assert.True(Pill.ActiveSelf);
     }
 
-    static void Tap(Vector2 at)
-    {
-        Engine.Input.FeedMousePosition(at);
-        Engine.Input.FeedMouseButton(0, true);
-        World.Step();
-        Engine.Input.FeedMouseButton(0, false);
-        World.Step();
-    }
-
     static Vector2 PillCentre
     {
         get
