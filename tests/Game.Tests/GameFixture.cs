@@ -20,4 +20,14 @@ public abstract class GameFixture : IDisposable
         World.Reset();
         GameStatics.ResetAll(new Game.Sdk.SimulatorPlugin());
     }
+
+    /// <summary>A press in one frame and its release in the next, at a screen point (pixels from the bottom left).</summary>
+    protected static void Tap(System.Numerics.Vector2 at)
+    {
+        Engine.Input.FeedMousePosition(at);
+        Engine.Input.FeedMouseButton(0, true);
+        World.Step();
+        Engine.Input.FeedMouseButton(0, false);
+        World.Step();
+    }
 }

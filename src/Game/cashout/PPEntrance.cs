@@ -27,7 +27,7 @@ public sealed class PPEntrance : Behaviour
     [NonSerialized] object? shownUser;
     [NonSerialized] List<object>? shownTasks;
 
-    /// <summary>Whether the entry has come up (it stays up, though the dance race keeps it out of sight).</summary>
+    /// <summary>Whether the entry has come up (it stays up, though the dance race and the loading screen keep it out of sight).</summary>
     public bool Shown => shown;
 
     protected override void Awake()
@@ -64,9 +64,9 @@ public sealed class PPEntrance : Behaviour
     protected override void Update()
     {
         if (duplicate || ppButton == null) return;
-        // The race fills the whole screen; the entry is back with the hall.
-        bool inRace = SceneManager.ActiveScene?.Name == Game.Hall.Dance.DanceContent.SceneName;
-        if (ppButton.GameObject.ActiveSelf != (shown && !inRace)) ppButton.GameObject.SetActive(shown && !inRace);
+        // The race fills the whole screen, and the loading screen lies under the entry's layer: either way the entry waits for the hall.
+        bool covered = SceneManager.ActiveScene?.Name is Game.Hall.Dance.DanceContent.SceneName or LoadingScene.Name;
+        if (ppButton.GameObject.ActiveSelf != (shown && !covered)) ppButton.GameObject.SetActive(shown && !covered);
         var sdk = QuobSDK.Instance;
         if (sdk == null || !sdk.IsAlive || !sdk.showPPEntrance || !SDKHelper.IsInitialized) return;
 
@@ -82,7 +82,7 @@ public sealed class PPEntrance : Behaviour
         if (held && !shown)
         {
             shown = true;
-            ppButton.GameObject.SetActive(!inRace);
+            ppButton.GameObject.SetActive(!covered);
             SDKHelper.FetchAll(null);
             Refresh(null);
             return;

@@ -149,10 +149,12 @@ public sealed class ZumetGM : Behaviour
         var ads = QuobAdsManager.instance;
         var simulator = SDKSimulator.instance;
         var multipliers = ChangeGameMG.instance;
+        var cashEntry = Game.CashOut.PPEntrance.Inst;
         GameStatics.ResetAll();
         QuobAdsManager.instance = ads;
         SDKSimulator.instance = simulator;
         ChangeGameMG.instance = multipliers;
+        Game.CashOut.PPEntrance.Inst = cashEntry; // else the hall built again makes a second entry
         SceneManager.LoadScene(SceneManager.IsRegistered("Loading") ? "Loading" : GameApp.FirstScene);
     }
 }

@@ -42,6 +42,17 @@ public sealed class ExtraUpgradeTests : CityFixture
     }
 
     [Fact]
+    public void Opening_the_panel_shows_what_the_wallet_can_buy_now()
+    {
+        LoadHall();
+        GameUI.AddCoin(1200); // the first queue place, earned while the panel was shut
+        Assert.False(Btn(0).Interactable);
+        At("Panel/btnExt").GetComponent<Button>()!.OnClick.Invoke();
+        Assert.True(Shown("ExtLevelUp"));
+        Assert.True(Btn(0).Interactable);
+    }
+
+    [Fact]
     public void A_first_purchase_of_the_queue_place_makes_room_for_a_second_visitor()
     {
         var hall = LoadHall();

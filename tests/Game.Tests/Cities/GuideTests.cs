@@ -94,15 +94,20 @@ public sealed class GuideTests : CityFixture
         Assert.True(button.GameObject.ActiveSelf);
     }
 
-    [Fact]
-    public void The_level_hint_shows_with_a_full_bar_early_on_and_goes_with_the_pop_up()
+    [Theory]
+    [InlineData(1, 2, true)]
+    [InlineData(2, 4, true)]
+    [InlineData(3, 6, false)] // from total level 3 a full bar shows the level-up button alone
+    public void The_level_hint_shows_with_a_full_bar_early_on_and_goes_with_the_pop_up(int total, int steps, bool hinted)
     {
+        PrefsHelper.SetInt("0MainLevel", total);
         LoadHall();
         var hint = GuideMG.instance!.levelUpXSBtn!;
         Assert.False(hint.ActiveSelf);
-        PrefsHelper.SetInt("0MainLevelProgress", 2); // total level 1 needs two payments
+        PrefsHelper.SetInt("0MainLevelProgress", steps); // the bar is full
         MainLevelUI.Inst!.RefreshBar();
-        Assert.True(hint.ActiveSelf);
+        Assert.True(Shown("Panel/SceneLevel/btnUpScene"));
+        Assert.Equal(hinted, hint.ActiveSelf);
         MainLevelUI.Inst.OpenLevelUpPopup();
         Assert.False(hint.ActiveSelf);
     }

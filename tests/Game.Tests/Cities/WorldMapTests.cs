@@ -31,6 +31,17 @@ public sealed class WorldMapTests : CityFixture
     }
 
     [Fact]
+    public void Each_citys_income_figure_counts_that_citys_machines()
+    {
+        PrefsHelper.SetInt("0UpLevelDevices", 2);
+        PrefsHelper.SetInt("3UpLevelDevices", 5);
+        LoadHall(machines: 4);
+        At("Panel/btnWorld").GetComponent<Button>()!.OnClick.Invoke();
+        // The current hall's price and play time: 400 / 16.4029 s a machine.
+        Assert.Equal(new[] { "48", "24", "24", "121", "24", "24" }, Enumerable.Range(0, 6).Select(i => City(i, "txtCoin")));
+    }
+
+    [Fact]
     public void The_city_names_follow_the_selected_language()
     {
         LoadHall();

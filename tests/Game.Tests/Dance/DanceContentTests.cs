@@ -30,7 +30,7 @@ public sealed class DanceContentTests : DanceFixture
         Assert.False(ui.GameObject.ActiveSelf);
         // The result and the loading panel hide the cash entry but not the windows' float tips.
         foreach (var panel in new[] { ui, dance.LoadSceneUI!.Transform })
-            Assert.InRange(panel.GameObject.GetComponentInParent<Canvas>()!.SortOrder, Game.CashOut.PPEntranceBuilder.SortOrder + 1, Game.Framework.UIRootBuilder.FirstSortOrder - 1);
+            Assert.InRange(panel.GameObject.GetComponentInParent<Canvas>()!.SortOrder, Game.Framework.CanvasLayers.CashEntry + 1, Game.Framework.CanvasLayers.Windows - 1);
         var rank = ui.Find("Rank")!;
         Assert.True(rank.ChildCount >= dance.Peoples.Length);
         foreach (var row in rank.Children)

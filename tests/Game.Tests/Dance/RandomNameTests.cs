@@ -54,6 +54,17 @@ public sealed class RandomNameTests : HallFixture
         }
     }
 
+    [Theory]
+    [InlineData(6, "Wevu,Sola,Lufypu,Bokale,Mucu")]   // Chinese selected: syllable names
+    [InlineData(10, "Riley,Sadie,Gavin,Quinn,Luna")]  // English: drawn from the pool
+    public void The_engines_seeded_generator_names_the_rivals(int language, string expected)
+    {
+        Prefs.SetInt("language", language);
+        var names = Started();
+        Rand.InitState(20261230);
+        Assert.Equal(expected, string.Join(",", Enumerable.Range(0, 5).Select(_ => names.GetName())));
+    }
+
     [Fact]
     public void Chinese_selected_gives_syllable_names_that_differ_within_one_frame()
     {

@@ -103,7 +103,12 @@ public class GameFormulaTests : EconomyFixture
     [Theory]
     [InlineData(0, 50)]
     [InlineData(1, 2)]
+    [InlineData(2, 4)]
+    [InlineData(3, 6)]
+    [InlineData(4, 8)]
     [InlineData(5, 10)]
+    [InlineData(6, 20)]
+    [InlineData(7, 30)]
     [InlineData(8, 40)]
     [InlineData(9, 50)]
     public void StepsNeededFollowTheTotalLevel(int total, int steps)

@@ -8,15 +8,6 @@ namespace Game.Tests.Hall;
 /// <summary>A tap anywhere in the real hall scene: a one-second speed-up and a short burst.</summary>
 public sealed class TapTests : HallFixture
 {
-    static void Tap(Vector2 at)
-    {
-        Engine.Input.FeedMousePosition(at);
-        Engine.Input.FeedMouseButton(0, true);
-        World.Step();
-        Engine.Input.FeedMouseButton(0, false);
-        World.Step();
-    }
-
     [Fact]
     public void Two_taps_extend_the_speed_up_to_one_second_after_the_second()
     {

@@ -97,6 +97,18 @@ public class AdOfferTests : HudFixture
         Assert.Equal(2, Sent("floatTool"));
     }
 
+    [Theory]
+    [InlineData(0)]
+    [InlineData(-30)]
+    public void AnIntervalUnderASecondAsksForAnOfferOnceASecondNotEveryFrame(int interval)
+    {
+        QuobAdsManager.floatToolTimer = interval;
+        StartHud();
+        World.StepSeconds(3f);
+        Assert.InRange(Sent("floatTool"), 3, 4);
+        Assert.Equal(1, Warnings("Flying-offer interval"));
+    }
+
     [Fact]
     public void TheCoinAdPaysThirtySecondsOfIncomeAndHidesItsButton()
     {

@@ -60,7 +60,12 @@ public class HudLayoutTests : HudFixture
     public void ThePopUpsAndTheSettingsCoverTheTutorialHintsAndTheSidePanelsAndTheCurtainCoversAll()
     {
         var stage = StartHud();
-        int Order(string name) => Find(stage, name)!.Transform.GetSiblingIndex();
+        // Drawn by canvas layer first, then by place among the canvas's children.
+        int Order(string name)
+        {
+            var go = Find(stage, name)!;
+            return go.GetComponentInParent<Canvas>()!.SortOrder * 1000 + go.Transform.GetSiblingIndex();
+        }
         int[] below = new[] { "Panel", "firstGuide", "upSpeedGuide", "levelUpGuide", "ExtLevelUp", "ExtWorld" }.Select(Order).ToArray();
         int[] popups = new[] { "SceneLevelUp", "OffLineCoin", "Setup" }.Select(Order).ToArray();
         Assert.True(below.Max() < popups.Min());
@@ -82,5 +87,30 @@ public class HudLayoutTests : HudFixture
         Assert.True(label.RectTransform.AnchoredPosition.Y > start);
         World.StepSeconds(1.5f);
         Assert.False(label.IsAlive);
+    }
+
+    [Theory]
+    [InlineData(1, "01")]
+    [InlineData(99, "99")]
+    [InlineData(1200, "1200")] // the testers' every city at its maximum
+    [InlineData(6_000_000, "6000000")]
+    public void TheTotalLevelStaysInsideTheStarAndShortOnesKeepTheirSize(int total, string shown)
+    {
+        var stage = StartHud();
+        if (total == 1200) Game.Hall.ZumetGM.MaxAllCities();
+        else
+        {
+            for (int city = 0, left = total; city < MainLevelUI.Max; city++, left -= MainLevelUI.LevelLimit)
+                Prefs.SetInt(city + "MainLevel", Math.Clamp(left, 0, MainLevelUI.LevelLimit));
+            MainLevelUI.Inst!.RefreshBar();
+        }
+        World.Step();
+
+        var label = Find(stage, "Panel/SceneLevel/txtLevel")!.GetComponent<Text>()!;
+        Assert.Equal(shown, label.Value);
+        Assert.InRange(label.PreferredWidth, 1f, MainLevelBarBuilder.StarBody + 0.01f);
+        float full = 46f;
+        if (TextLayout.Build(shown, full, label.Bold, false, float.PositiveInfinity).Width <= MainLevelBarBuilder.StarBody)
+            Assert.Equal(full, label.FontSize);
     }
 }

@@ -23,8 +23,10 @@ public class OfflineIncomeTests : HudFixture
     [InlineData(7200.0, "144K")]
     [InlineData(7.0 * 24 * 3600, "144K")] // a week counts as two hours
     [InlineData(-3600.0, null)]           // the clock was set back
-    public void AnOfferNeedsMoreThanAMinuteAwayAndCountsAtMostTwoHours(double away, string? shown)
+    [InlineData(1800.0, "108K", 3)]       // three machines earn three times as much
+    public void AnOfferNeedsMoreThanAMinuteAwayAndCountsAtMostTwoHours(double away, string? shown, int devices = 1)
     {
+        Prefs.SetInt("0UpLevelDevices", devices);
         var stage = StartAfter(away);
         Assert.Equal(shown != null, Shown(stage, Popup));
         if (shown != null) Assert.Equal(shown, TextAt(stage, Popup + "/txtCoin"));

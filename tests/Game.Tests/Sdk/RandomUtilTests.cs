@@ -29,12 +29,15 @@ public class RandomUtilTests
         Assert.Equal(expected, RandomUtil.FormatUnixMillis(ms, "dd/MM/yyyy HH:mm", TimeZoneInfo.FindSystemTimeZoneById(zone)));
     }
 
-    [Fact]
-    public void Format_uses_the_devices_zone()
+    [Theory]
+    [InlineData("Asia/Tokyo", "16/07/2026 07:30")]
+    [InlineData("America/New_York", "15/07/2026 18:30")]
+    [InlineData("UTC", "15/07/2026 22:30")]
+    public void Format_uses_the_devices_zone(string deviceZone, string expected)
     {
         using var culture = new CultureScope("en-GB");
-        long ms = 1_700_000_000_000;
-        var expected = TimeZoneInfo.ConvertTimeFromUtc(DateTime.UnixEpoch.AddMilliseconds(ms), TimeZoneInfo.Local).ToString("dd/MM/yyyy HH:mm");
-        Assert.Equal(expected, RandomUtil.FormatUnixMillis(ms, "dd/MM/yyyy HH:mm"));
+        using var zone = new ZoneScope(deviceZone);
+        Assert.Equal(deviceZone, TimeZoneInfo.Local.Id);
+        Assert.Equal(expected, RandomUtil.FormatUnixMillis(1_784_154_600_000L, "dd/MM/yyyy HH:mm"));
     }
 }

@@ -57,6 +57,10 @@ public class TriggerTableTests : TriggerTableFixture
     [InlineData("doubleDiamond", 201, "PPUIManager.GetPaypalCoinTX,AdsUI.TimeRewardAds")]
     [InlineData("priceSkillUp", 200, "")]
     [InlineData("priceSkillUp", 201, "PPUIManager.GetPaypalCoinTX")]
+    [InlineData("closeLevelUpPop", 200, "MainLevelUI.UpWithout3B")]
+    [InlineData("closeLevelUpPop", 201, "MainLevelUI.UpWithout3B,PPUIManager.GetPaypalCoinTX")]
+    [InlineData("dance_click", 200, "AdsUI.OnClickDance")]
+    [InlineData("dance_click", 201, "AdsUI.OnClickDance")]
     public void Watched_ads_pay_the_handler_of_their_event(string eventName, int handlerCode, string calls)
     {
         int code = handlerCode == 23010 ? 301 : 0;
@@ -132,26 +136,72 @@ public class TriggerTableTests : TriggerTableFixture
         Assert.Empty(HandlerRuns("skillUp"));
     }
 
-    [Fact]
-    public void Every_trigger_operation_sends_its_own_event_with_a_fresh_snapshot()
+    /// <summary>The trigger operations: each one's event and its <see cref="AdTriggerType"/> value.</summary>
+    public static TheoryData<string, string, int> TriggerOperations => new()
     {
-        var ops = typeof(GameAdsMG).GetMethods(BindingFlags.Public | BindingFlags.Static)
-            .Where(m => !m.IsSpecialName && m.Name.EndsWith("Trigger", StringComparison.Ordinal) && m.GetParameters().Length == 0)
-            .ToArray();
-        Assert.Equal(37, ops.Length);
+        { "UpRewardAdsTrigger", "levelUpPlus", 0 },
+        { "CloseUpRewardAdsTrigger", "closeLevelUpPop", 1 },
+        { "LevelUpFinishedTrigger", "levelUpFinish", 2 },
+        { "FlyRewardAdsTrigger", "floatTool", 6 },
+        { "DanceEndTrigger", "danceEnd", 7 },
+        { "DanceRewardAdsTrigger", "danceFinishPlus", 8 },
+        { "NewMapTrigger", "newMap", 9 },
+        { "OffLineAdsTrigger", "offlineReword", 10 },
+        { "TimeRewardAdsTrigger", "doubleDiamond", 11 },
+        { "PriceSkillUpTrigger", "priceSkillUp", 12 },
+        { "DeviceSkillUpTrigger", "deviceSkillUp", 13 },
+        { "SpeedSkillUpTrigger", "speedSkillUp", 14 },
+        { "device1UpTrigger", "device1LevelUp", 15 },
+        { "device2UpTrigger", "device2LevelUp", 16 },
+        { "device3UpTrigger", "device3LevelUp", 17 },
+        { "device4UpTrigger", "device4LevelUp", 18 },
+        { "device5UpTrigger", "device5LevelUp", 19 },
+        { "dance_appearTrigger", "dance_appear", 20 },
+        { "dance_startTrigger", "dance_start", 21 },
+        { "floatPP_appearTrigger", "floatPP_appear", 22 },
+        { "floatPP_ppTrigger", "floatPP_pp", 23 },
+        { "floatTool_appearTrigger", "floatTool_appear", 24 },
+        { "floatTool_clickTrigger", "floatTool_click", 25 },
+        { "roleUp_clickTrigger", "roleUp_click", 26 },
+        { "roleUp_finish_ppTrigger", "roleUp_finish_pp", 27 },
+        { "newMap_ppTrigger", "newMap_pp", 28 },
+        { "doubleDiamond_appearTrigger", "doubleDiamond_appear", 29 },
+        { "offlineReward_appearTrigger", "offlineReward_appear", 30 },
+        { "priceSkillUp_ppTrigger", "priceSkillUp_pp", 31 },
+        { "speedSkillUp_ppTrigger", "speedSkillUp_pp", 32 },
+        { "deviceSkillUp_ppTrigger", "deviceSkillUp_pp", 33 },
+        { "device1Up_ppTrigger", "device1Up_pp", 34 },
+        { "device2Up_ppTrigger", "device2Up_pp", 35 },
+        { "device3Up_ppTrigger", "device3Up_pp", 36 },
+        { "device4Up_ppTrigger", "device4Up_pp", 37 },
+        { "device5Up_ppTrigger", "device5Up_pp", 38 },
+        { "dance_clickTrigger", "dance_click", 39 },
+    };
+
+    static MethodInfo[] OperationsOfTheTable() => typeof(GameAdsMG).GetMethods(BindingFlags.Public | BindingFlags.Static)
+        .Where(m => !m.IsSpecialName && m.Name.EndsWith("Trigger", StringComparison.Ordinal) && m.GetParameters().Length == 0)
+        .ToArray();
+
+    [Fact]
+    public void The_table_has_exactly_the_listed_trigger_operations()
+    {
+        var listed = TriggerOperations.Select(row => (string)row[0]).Order().ToArray();
+        Assert.Equal(37, listed.Length);
+        Assert.Equal(listed, OperationsOfTheTable().Select(m => m.Name).Order().ToArray());
+    }
+
+    [Theory]
+    [MemberData(nameof(TriggerOperations))]
+    public void Each_trigger_operation_sends_its_own_event_with_a_fresh_snapshot(string operation, string eventName, int value)
+    {
         Prefs.SetInt("0UpLevelPrice", 7);
-        var sent = new HashSet<string>();
-        foreach (var op in ops)
-        {
-            op.Invoke(null, null);
-            var request = Plugin.Last;
-            Assert.Equal("trigger", request.Api);
-            Assert.Equal(GameAdsMG.trty.ToString(), EventOf(request));
-            Assert.Contains("\\\"priceSkill\\\":7", request.Params);
-            sent.Add(EventOf(request));
-        }
-        Assert.Equal(37, sent.Count);
-        Assert.DoesNotContain("skillUp", sent);
+        typeof(GameAdsMG).GetMethod(operation)!.Invoke(null, null);
+        var request = Plugin.Last;
+        Assert.Equal("trigger", request.Api);
+        Assert.Equal(eventName, EventOf(request));
+        Assert.Equal(value, (int)GameAdsMG.trty);
+        Assert.Equal(eventName, GameAdsMG.trty.ToString());
+        Assert.Contains("\\\"priceSkill\\\":7", request.Params);
     }
 
     [Theory]

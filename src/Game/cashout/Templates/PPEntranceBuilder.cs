@@ -9,9 +9,6 @@ public static class PPEntranceBuilder
 {
     public const string ObjectName = "PPEntrance";
 
-    /// <summary>Sort order of the entry's canvas: above the HUD, below every window layer.</summary>
-    public const int SortOrder = 50;
-
     /// <summary>The button's centre in reference units from the screen's centre.</summary>
     public static readonly Vector2 ButtonCentre = new(-330, 690);
 
@@ -21,7 +18,7 @@ public static class PPEntranceBuilder
         var root = new GameObject(ObjectName, rect: true);
         root.SetActive(false);
         root.RectTransform!.Stretch();
-        root.AddComponent<Canvas>().SortOrder = SortOrder;
+        root.AddComponent<Canvas>().SortOrder = CanvasLayers.CashEntry;
 
         var pill = WindowStyle.Node("btnPP", root, new Vector2(340, 116), ButtonCentre);
         var face = WindowStyle.Panel(pill, CashStyle.CashGreen, 58f, Color.White);

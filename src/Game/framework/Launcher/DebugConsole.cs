@@ -12,9 +12,6 @@ public sealed class DebugConsole : Behaviour
     public const Key ToggleKey = Key.F1;
     public const Key AlternateKey = Key.BackQuote;
 
-    /// <summary>Above the UI root's four layers.</summary>
-    public const int SortOrder = 10000;
-
     /// <summary>Lines shown at once, newest at the bottom.</summary>
     public const int VisibleLines = 42;
 
@@ -121,7 +118,7 @@ public sealed class DebugConsole : Behaviour
         var root = new GameObject("DebugConsole", rect: true);
         if (parent != null) root.Transform.SetParent(parent, false);
         root.RectTransform!.Stretch();
-        root.AddComponent<Canvas>().SortOrder = SortOrder;
+        root.AddComponent<Canvas>().SortOrder = CanvasLayers.Console;
 
         var panel = UiFactory.Rect("Panel", root.Transform, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0, -20), new Vector2(1040, 1300)).GameObject;
         UiFactory.Rounded(panel, 24f, Color.FromBytes(10, 8, 16, 232));

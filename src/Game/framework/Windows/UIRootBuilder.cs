@@ -2,13 +2,9 @@ using Engine;
 
 namespace Game.Framework;
 
-/// <summary>Builds the persistent UI root: the canvases Normal, Modal, Tips and System, drawn in that order above the scene's own canvases.</summary>
+/// <summary>Builds the persistent UI root: the canvases Normal, Modal, Tips and System, drawn in that order above the scene's own canvases (<see cref="CanvasLayers"/>).</summary>
 public static class UIRootBuilder
 {
-    /// <summary>Sort order of the Normal canvas; each later layer sits one step higher.</summary>
-    public const int FirstSortOrder = 100;
-    public const int SortStep = 100;
-
     /// <summary>Makes the root in the scene being built (or the active one) and returns the one root of the process.</summary>
     public static UIRootTwoD Build()
     {
@@ -34,7 +30,7 @@ public static class UIRootBuilder
         go.Transform.SetParent(root.Transform, false);
         go.RectTransform!.Stretch();
         var canvas = go.AddComponent<Canvas>();
-        canvas.SortOrder = FirstSortOrder + layer * SortStep;
+        canvas.SortOrder = CanvasLayers.Window(layer);
         return canvas;
     }
 }

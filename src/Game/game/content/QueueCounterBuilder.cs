@@ -8,8 +8,11 @@ namespace Game.Hall.Content;
 /// <summary>The counter over a hall's queue: a small sign on a post with the 3D text that <see cref="QueueCountUI"/> writes.</summary>
 static class QueueCounterBuilder
 {
-    /// <summary>Just behind the queue's head row, clear of the aisle, where the camera sees it over the visitors' heads.</summary>
-    static readonly Vector3 At = new(-4.4f, 0f, HallLayout.QueueFrontZ + 0.75f);
+    /// <summary>
+    /// Across the aisle from the queue, level with its row nearest the camera: from there it hides
+    /// no machine and no waiting visitor, the exit path passing behind it.
+    /// </summary>
+    static readonly Vector3 At = new(1.2f, 0f, HallLayout.QueueFrontZ - 2 * HallLayout.RowGap);
 
     public static GameObject Build(Transform hall, HallTheme theme)
     {

@@ -25,7 +25,7 @@ static class DanceResultGallery
     {
         var cam = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
         cam.Background = Color.FromBytes(24, 12, 40);
-        var ui = DanceResultPanel.Build(DanceUi.CanvasRoot("DanceOverlay", DanceUi.OverlaySortOrder));
+        var ui = DanceResultPanel.Build(DanceUi.CanvasRoot("DanceOverlay", Game.Framework.CanvasLayers.DanceOverlay));
         var rank = ui.Find("Rank");
         int n = Rivals.Length;
         for (int k = 0; k < n; k++)

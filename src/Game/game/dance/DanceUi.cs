@@ -1,6 +1,7 @@
 using System.Numerics;
 using Engine;
 using Game.Common;
+using Game.Framework;
 using Game.UI;
 
 namespace Game.Hall.Dance;
@@ -33,20 +34,17 @@ static class DanceUi
     /// <summary>Builds the canvas; each bar stands at its lane's share of the screen's width.</summary>
     public static Parts Build(IReadOnlyList<float> laneX, IReadOnlyList<Color> colors)
     {
-        var root = CanvasRoot("DanceCanvas", 0);
+        var root = CanvasRoot("DanceCanvas", CanvasLayers.Scene);
         var parts = new Parts();
         parts.Progress = BuildBars(root, laneX, colors);
         parts.TipsUI = BuildBanner(root);
         parts.Cli = BuildTapHint(root);
         // The result and the loading panel cover the cash entry too, which sits above the race.
-        var overlay = CanvasRoot("DanceOverlay", OverlaySortOrder);
+        var overlay = CanvasRoot("DanceOverlay", CanvasLayers.DanceOverlay);
         parts.UI = DanceResultPanel.Build(overlay);
         BuildLoading(overlay, parts);
         return parts;
     }
-
-    /// <summary>Above the cash entry's canvas, below every window layer (the float tips among them).</summary>
-    public const int OverlaySortOrder = Game.CashOut.PPEntranceBuilder.SortOrder + 10;
 
     /// <summary>A full-screen canvas of the given drawing order.</summary>
     public static Transform CanvasRoot(string name, int sortOrder)

@@ -8,7 +8,7 @@ public static class ChangeSceneBuilder
 {
     public static GameObject Build(Transform root)
     {
-        var curtain = HudWidgets.Overlay("ChangeScene", root, Color.FromBytes(40, 18, 70, 245));
+        var curtain = HudWidgets.Overlay("ChangeScene", root, Color.FromBytes(40, 18, 70, 245), Game.Framework.CanvasLayers.HudCurtain);
         var t = curtain.Transform;
         HudWidgets.Image("imgRing", t, HudWidgets.Center, new Vector2(0, 60), new Vector2(340, 340), Sprite.Circle, HudWidgets.White.WithAlpha(0.12f));
         var plane = HudWidgets.Image("imgArrow", t, HudWidgets.Center, new Vector2(0, 60), new Vector2(190, 190), Sprite.Icon(SpriteShape.Arrow), HudWidgets.Gold);

@@ -32,7 +32,7 @@ public static class Hud
         var root = new GameObject("Canvas", rect: true);
         root.SetActive(false); // the buttons' kinds must be set before they register
         if (parent != null) root.Transform.SetParent(parent);
-        root.AddComponent<Canvas>();
+        root.AddComponent<Canvas>().SortOrder = Game.Framework.CanvasLayers.Scene;
         root.RectTransform!.Stretch();
 
         var panel = HudWidgets.Fill("Panel", root.Transform);

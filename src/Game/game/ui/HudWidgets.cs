@@ -75,10 +75,15 @@ static class HudWidgets
         return text;
     }
 
-    /// <summary>A full-screen layer that dims what is under it and takes every touch.</summary>
-    public static RectTransform Overlay(string name, Transform parent, Color dim)
+    /// <summary>
+    /// A full-screen layer that dims what is under it and takes every touch. It is a canvas of the
+    /// given layer (<see cref="Game.Framework.CanvasLayers"/>), so it covers the cash entry, which
+    /// has a canvas of its own, as well.
+    /// </summary>
+    public static RectTransform Overlay(string name, Transform parent, Color dim, int layer)
     {
         var rt = Fill(name, parent);
+        rt.GameObject.AddComponent<Canvas>().SortOrder = layer;
         Image(rt, null, dim, raycast: true);
         return rt;
     }

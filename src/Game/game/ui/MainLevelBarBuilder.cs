@@ -9,6 +9,9 @@ namespace Game.UI;
 /// </summary>
 public static class MainLevelBarBuilder
 {
+    /// <summary>The width of the star's body in reference units, which the total level's text stays within.</summary>
+    public const float StarBody = 60f;
+
     public static RectTransform Build(RectTransform panel)
     {
         // Top right: the cash balance button takes the top left of this row.
@@ -16,8 +19,10 @@ public static class MainLevelBarBuilder
         HudWidgets.Image("imgBg", level, HudWidgets.Left, new Vector2(260, 0), new Vector2(410, 84), Sprite.RoundedRect(42), HudWidgets.Night);
 
         HudWidgets.Image("imgStar", level, HudWidgets.Left, new Vector2(64, 0), new Vector2(128, 128), Sprite.Icon(SpriteShape.Star), HudWidgets.Gold);
-        var number = HudWidgets.Label("txtLevel", level, HudWidgets.Left, new Vector2(64, -4), new Vector2(110, 60), "01", 46f, Color.FromBytes(120, 60, 0));
+        // The star's body is about half its width: a total level wider than that (1200) is drawn smaller.
+        var number = HudWidgets.Label("txtLevel", level, HudWidgets.Left, new Vector2(64, -4), new Vector2(StarBody, 60), "01", 46f, Color.FromBytes(120, 60, 0));
         number.RaycastTarget = false;
+        number.GameObject.AddComponent<TextFit>();
 
         var track = HudWidgets.Node("sliderLevel", level, HudWidgets.Left, new Vector2(296, 0), new Vector2(300, 40), HudWidgets.Center);
         HudWidgets.Image(track, Sprite.RoundedRect(20), new Color(1, 1, 1, 0.18f));

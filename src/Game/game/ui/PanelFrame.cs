@@ -5,7 +5,8 @@ namespace Game.UI;
 
 /// <summary>
 /// The shared frame of the HUD's side panels: a dim backdrop over the whole screen that catches
-/// the pointer, a rounded card with a title, and the close button "btnClose" as a direct child.
+/// the pointer (<see cref="HudWidgets.Overlay"/>), a rounded card with a title, and the close
+/// button "btnClose" as a direct child.
 /// </summary>
 static class PanelFrame
 {
@@ -18,8 +19,7 @@ static class PanelFrame
     /// <summary>The panel object (a direct child of the HUD root) and its card.</summary>
     public static (GameObject Panel, RectTransform Card) Build(Transform root, string name, string title, Vector2 cardSize, Color titleBar)
     {
-        var panel = HudWidgets.Fill(name, root);
-        HudWidgets.Image(panel, null, new Color(0.04f, 0.01f, 0.1f, 0.62f), raycast: true);
+        var panel = HudWidgets.Overlay(name, root, new Color(0.04f, 0.01f, 0.1f, 0.62f), Game.Framework.CanvasLayers.HudPanels);
 
         var card = HudWidgets.Node("imgCard", panel, HudWidgets.Center, new Vector2(0, CardY), cardSize);
         HudWidgets.Image(card, Sprite.RoundedRect(56), Card, raycast: true);

@@ -13,7 +13,7 @@ public static class RewardPopupBuilder
     /// <summary>Builds one pop-up under the HUD root, hidden.</summary>
     public static GameObject Build(Transform root, string name, string title, SpriteShape badge)
     {
-        var popup = HudWidgets.Overlay(name, root, new Color(0.05f, 0f, 0.1f, 0.62f));
+        var popup = HudWidgets.Overlay(name, root, new Color(0.05f, 0f, 0.1f, 0.62f), Game.Framework.CanvasLayers.HudPopups);
         var t = popup.Transform;
         HudWidgets.Card("imgBg", t, new Vector2(0, 40), new Vector2(860, 900));
 

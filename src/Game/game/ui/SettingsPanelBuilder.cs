@@ -13,7 +13,7 @@ public static class SettingsPanelBuilder
 
     public static GameObject Build(Transform root)
     {
-        var panel = HudWidgets.Overlay("Setup", root, new Color(0.05f, 0f, 0.1f, 0.62f));
+        var panel = HudWidgets.Overlay("Setup", root, new Color(0.05f, 0f, 0.1f, 0.62f), Game.Framework.CanvasLayers.HudPopups);
         var t = panel.Transform;
         HudWidgets.Card("imgBg", t, new Vector2(0, 0), new Vector2(860, 980));
         var ribbon = HudWidgets.Image("imgTitle", t, HudWidgets.Center, new Vector2(0, 480), new Vector2(520, 130), Sprite.RoundedRect(65), Color.FromBytes(176, 75, 217));
