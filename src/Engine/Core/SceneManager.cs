@@ -43,6 +43,9 @@ public static class SceneManager
 
     public static bool IsRegistered(string name) => Builders.ContainsKey(name);
 
+    /// <summary>The names of every registered scene.</summary>
+    public static IReadOnlyCollection<string> Names => Builders.Keys;
+
     public static Scene ActiveScene => Hierarchy.Active;
 
     /// <summary>Loads a scene at the end of this frame.</summary>
