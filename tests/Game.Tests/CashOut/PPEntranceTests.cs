@@ -25,7 +25,7 @@ public class PPEntranceTests : CashOutFixture
     }
 
     Text Amount => UIHelper.FindComponent<Text>(entry.GameObject, "btnPP/txtPPAmount")!;
-    bool Dot => entry.Transform.Find("btnPP/imgRedTip")!.GameObject.ActiveSelf;
+    bool Dot => entry.Transform.ShownAt("btnPP/imgRedTip");
 
     [Fact]
     public void WithoutTheStartReplyNothingIsAskedAndTheEntryStaysHidden()

@@ -54,7 +54,7 @@ public class PayoutHistoryTests : CashOutFixture
         Assert.Equal(("2.5$", "Success"), (Cell(rows[0], "txtGift"), Cell(rows[0], "txtStatus")));
         Assert.Equal(("—", "0.35$", "—"), (Cell(rows[1], "txtTime"), Cell(rows[1], "txtGift"), Cell(rows[1], "txtStatus")));
         Assert.Equal("—", Cell(rows[2], "txtTime"));
-        Assert.All(rows, r => Assert.False(r.Transform.Find("txtStatus/imgWhat")!.GameObject.ActiveSelf));
+        Assert.All(rows, r => Assert.False(r.Transform.ShownAt("txtStatus/imgWhat")));
         Assert.Empty(Errors());
         Assert.False(IsOpen<Loading>());
     }
@@ -72,7 +72,7 @@ public class PayoutHistoryTests : CashOutFixture
         var status = UIHelper.FindComponent<Text>(row, "txtStatus")!;
         Assert.True(status.Bold);
         Assert.Equal(new Color(1f, 0f, 0f, 1f), status.Color);
-        Assert.True(row.Transform.Find("txtStatus/imgWhat")!.GameObject.ActiveSelf);
+        Assert.True(row.Transform.ShownAt("txtStatus/imgWhat"));
         status.GetComponent<Button>()!.OnClick.Invoke();
         Assert.Equal(shown, ConfirmText());
     }

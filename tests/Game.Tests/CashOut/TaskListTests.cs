@@ -14,7 +14,7 @@ public class TaskListTests : CashOutFixture
 
     static string[] Costs() => Rows(Win<PPExchange>(), Content).Select(r => UIHelper.FindComponent<Text>(r, "txtCost")!.Value).ToArray();
 
-    static bool[] Dots() => Rows(Win<PPExchange>(), Content).Select(r => r.Transform.Find("imgRedTip")!.GameObject.ActiveSelf).ToArray();
+    static bool[] Dots() => Rows(Win<PPExchange>(), Content).Select(r => r.Transform.ShownAt("imgRedTip")).ToArray();
 
     [Fact]
     public void OpeningFetchesBothAndBuildsOneRowPerTaskInListOrderOnceBothAreIn()

@@ -1,8 +1,8 @@
-using System.Globalization;
 using Engine;
 using Game.Framework;
 using Game.Hall;
 using Game.Tests.Hall;
+using Game.Tests.Sdk;
 using Game.UI;
 
 namespace Game.Tests.Cities;
@@ -10,13 +10,11 @@ namespace Game.Tests.Cities;
 /// <summary>A test hall with the real HUD, in the en-US culture, and lookups of the HUD's children by path.</summary>
 public abstract class CityFixture : HallFixture
 {
-    readonly CultureInfo culture = CultureInfo.CurrentCulture;
-
-    protected CityFixture() => CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
+    readonly CultureScope culture = new("en-US");
 
     public override void Dispose()
     {
-        CultureInfo.CurrentCulture = culture;
+        culture.Dispose();
         base.Dispose();
     }
 
@@ -28,12 +26,13 @@ public abstract class CityFixture : HallFixture
 
     protected static GameObject Hud => GameUI.Inst!.GameObject;
 
-    protected static GameObject At(string path) =>
-        Hud.Transform.Find(path)?.GameObject ?? throw new InvalidOperationException($"no '{path}' under the HUD");
+    protected static GameObject At(string path) => Hud.Transform.At(path);
 
-    protected static string TextAt(string path) => At(path).GetComponent<Text>()!.Value;
+    protected static string TextAt(string path) => Hud.Transform.TextAt(path);
 
-    protected static bool Shown(string path) => At(path).ActiveSelf;
+    protected static bool Shown(string path) => Hud.Transform.ShownAt(path);
+
+    protected static void Click(string path) => Hud.Transform.ClickAt(path);
 
     /// <summary>Stores the city as the current one, with a total level that has unlocked it (a locked one is not started).</summary>
     protected static void StoreCity(int city)

@@ -47,7 +47,7 @@ public sealed class ExtraUpgradeTests : CityFixture
         LoadHall();
         GameUI.AddCoin(1200); // the first queue place, earned while the panel was shut
         Assert.False(Btn(0).Interactable);
-        At("Panel/btnExt").GetComponent<Button>()!.OnClick.Invoke();
+        Click("Panel/btnExt");
         Assert.True(Shown("ExtLevelUp"));
         Assert.True(Btn(0).Interactable);
     }

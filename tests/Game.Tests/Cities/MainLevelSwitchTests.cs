@@ -17,13 +17,11 @@ public sealed class MainLevelSwitchTests : CityFixture
         World.Step();
     }
 
-    static void Press(string path) => At(path).GetComponent<Button>()!.OnClick.Invoke();
-
     /// <summary>Opens the map with its button and picks the city, then lets the switch overlay go.</summary>
     static void Switch(int city)
     {
-        Press("Panel/btnWorld");
-        Press($"{ExtWorldUI.ContentPath}/City{city}");
+        Click("Panel/btnWorld");
+        Click($"{ExtWorldUI.ContentPath}/City{city}");
         Assert.Equal(city, ExtWorldUI.GetCountry());
         World.StepSeconds(2.1f);
     }
@@ -48,16 +46,16 @@ public sealed class MainLevelSwitchTests : CityFixture
         Switch(0);
         Assert.False(Shown(UpButton)); // city 0's own bar, which no payment fills any more
         Assert.Equal(("20", 0f), (TextAt("Panel/SceneLevel/txtLevel"), Bar));
-        Press(UpButton); // a press that was already on its way
+        Click(UpButton); // a press that was already on its way
         Assert.False(Shown(Popup));
-        Press(Popup + "/btnClose");
+        Click(Popup + "/btnClose");
         Assert.Equal(20, MainLevelUI.GetAllLevel());
 
         Switch(1);
         Assert.True(Shown(UpButton));
         Assert.Equal(1f, Bar);
-        Press(UpButton);
-        Press(Popup + "/btnClose");
+        Click(UpButton);
+        Click(Popup + "/btnClose");
         Pay(1);
         Assert.False(Shown(UpButton));
         Assert.Equal((20, 1, 1, 21), (PrefsHelper.GetInt("0MainLevel"), PrefsHelper.GetInt("1MainLevel"), MainLevelUI.GetProgress(), MainLevelUI.GetAllLevel()));

@@ -36,7 +36,7 @@ public sealed class WorldMapTests : CityFixture
         PrefsHelper.SetInt("0UpLevelDevices", 2);
         PrefsHelper.SetInt("3UpLevelDevices", 5);
         LoadHall(machines: 4);
-        At("Panel/btnWorld").GetComponent<Button>()!.OnClick.Invoke();
+        Click("Panel/btnWorld");
         // The current hall's price and play time: 400 / 16.4029 s a machine.
         Assert.Equal(new[] { "48", "24", "24", "121", "24", "24" }, Enumerable.Range(0, 6).Select(i => City(i, "txtCoin")));
     }
@@ -45,7 +45,7 @@ public sealed class WorldMapTests : CityFixture
     public void The_city_names_follow_the_selected_language()
     {
         LoadHall();
-        At("Panel/btnWorld").GetComponent<Button>()!.OnClick.Invoke();
+        Click("Panel/btnWorld");
         string[] Names() => Enumerable.Range(0, 6).Select(i => City(i, "txtName")).ToArray();
         Assert.Equal(new[] { "Business center", "Seaside City", "Cherry City", "Ice Park", "Adventure City", "Gold City" }, Names());
         Game.Common.Language.StaticChangeLanguage(Game.Common.Language.Chinese);

@@ -55,9 +55,9 @@ public sealed class DanceContentTests : DanceFixture
         GameApp.Boot("DanceResult");
         World.Step();
         var rank = GameObject.Find("UI")!.Transform.Find("Rank")!;
-        Assert.Equal("Your", rank.GetChild(2).Find("name")!.GameObject.GetComponent<Text>()!.Value);
-        Assert.True(rank.GetChild(2).Find("imgSelf")!.GameObject.ActiveSelf);
-        Assert.Equal("+" + Game.UI.GameUI.FormatNumber(62_500L), rank.GetChild(0).Find("Coin/Text")!.GameObject.GetComponent<Text>()!.Value);
+        Assert.Equal("Your", rank.GetChild(2).TextAt("name"));
+        Assert.True(rank.GetChild(2).ShownAt("imgSelf"));
+        Assert.Equal("+" + Game.UI.GameUI.FormatNumber(62_500L), rank.GetChild(0).TextAt("Coin/Text"));
     }
 
     [Theory]
@@ -117,15 +117,14 @@ public sealed class DanceContentTests : DanceFixture
     {
         Prefs.SetInt("language", language);
         var dance = Boot(guideSeen: false);
-        static string TextAt(Transform root, string path) => root.Find(path)!.GameObject.GetComponent<Text>()!.Value;
 
-        Assert.Equal(banner, TextAt(dance.TipsUI!.Transform, "imgBanner/txtTitle"));
+        Assert.Equal(banner, dance.TipsUI!.Transform.TextAt("imgBanner/txtTitle"));
         Assert.Equal(marker, dance.PlayerFlag!.Transform.Find("txtYou")!.GameObject.GetComponent<TextMesh>()!.Text);
-        Assert.Equal(tap, TextAt(dance.TipsUI!.Transform, "imgTips/txtTips"));
-        Assert.Equal(tap, TextAt(dance.Cli!.Transform, "imgBubble/txtHint"));
+        Assert.Equal(tap, dance.TipsUI!.Transform.TextAt("imgTips/txtTips"));
+        Assert.Equal(tap, dance.Cli!.Transform.TextAt("imgBubble/txtHint"));
         dance.UI!.GameObject.SetActive(true); // the panel's labels translate when it first shows
-        Assert.Equal(title, TextAt(dance.UI!, "imgRibbon/txtTitle"));
-        Assert.Equal(video, TextAt(dance.UI!, "btnAds/txtGet"));
-        Assert.Equal(close, TextAt(dance.UI!, "btnClose/txtGet"));
+        Assert.Equal(title, dance.UI!.TextAt("imgRibbon/txtTitle"));
+        Assert.Equal(video, dance.UI!.TextAt("btnAds/txtGet"));
+        Assert.Equal(close, dance.UI!.TextAt("btnClose/txtGet"));
     }
 }

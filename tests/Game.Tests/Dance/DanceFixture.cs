@@ -53,7 +53,7 @@ public abstract class DanceFixture : HallFixture
     protected static Transform Row(DanceScene dance, int k) => dance.UI!.Find("Rank")!.GetChild(k);
 
     protected static string RowText(DanceScene dance, int k, string path) =>
-        Row(dance, k).Find(path)!.GameObject.GetComponent<Text>()!.Value;
+        Row(dance, k).TextAt(path);
 
-    protected static Button ButtonOf(DanceScene dance, string name) => dance.UI!.Find(name)!.GameObject.GetComponent<Button>()!;
+    protected static Button ButtonOf(DanceScene dance, string name) => dance.UI!.At(name).GetComponent<Button>()!;
 }

@@ -24,7 +24,7 @@ public sealed class DanceResultTests : DanceFixture
         {
             long multiplier = k == place ? dance.ranRa : n - k;
             Assert.Equal("+" + GameUI.FormatNumber(coinBase * multiplier), RowText(dance, k, "Coin/Text"));
-            Assert.Equal(k == place, Row(dance, k).Find("imgSelf")!.GameObject.ActiveSelf);
+            Assert.Equal(k == place, Row(dance, k).ShownAt("imgSelf"));
             var name = RowText(dance, k, "name");
             if (k == place) Assert.Equal("Your", name);
             else Assert.False(string.IsNullOrWhiteSpace(name) || name == "Your");

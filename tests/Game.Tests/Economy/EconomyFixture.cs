@@ -1,7 +1,7 @@
-using System.Globalization;
 using Engine;
 using Game.Common;
 using Game.Hall;
+using Game.Tests.Sdk;
 using Game.UI;
 
 namespace Game.Tests.Economy;
@@ -9,16 +9,11 @@ namespace Game.Tests.Economy;
 /// <summary>An empty world and store, and the class-wide state of the wallet, buttons and input back at its start.</summary>
 public abstract class EconomyFixture : GameFixture
 {
-    readonly CultureInfo culture = CultureInfo.CurrentCulture;
-
-    protected EconomyFixture()
-    {
-        CultureInfo.CurrentCulture = CultureInfo.GetCultureInfo("en-US");
-    }
+    readonly CultureScope culture = new("en-US");
 
     public override void Dispose()
     {
-        CultureInfo.CurrentCulture = culture;
+        culture.Dispose();
         base.Dispose();
     }
 

@@ -200,7 +200,7 @@ public class LauncherTests : GameFixture
             Assert.Equal("Loading failed\nBuilding scene 'Game' failed: InvalidOperationException: " + BrokenHall.Reason, screen.loaderror.Value);
             Assert.DoesNotContain("100%", shown);
             Assert.Equal(shown[^1], shown[^300]); // the bar stopped where the build broke
-            Assert.False(screen.Transform.Find("imgLoading")!.GameObject.ActiveSelf); // and the spinner with it
+            Assert.False(screen.Transform.ShownAt("imgLoading")); // and the spinner with it
             // Nothing of the half-built hall woke or stayed.
             Assert.Null(GameScene.Inst);
             Assert.Null(GameObject.Find("Canvas"));

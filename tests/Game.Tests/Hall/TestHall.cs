@@ -10,8 +10,9 @@ namespace Game.Tests.Hall;
 /// <summary>
 /// A small hall scene for tests: a row of queue slots along -z from the head at the origin, machines
 /// in a row at z = 5 with one road each, an exit path to the right, and the real visitor template.
+/// <see cref="Asleep"/> builds only what the HUD needs of a hall, in the current scene.
 /// </summary>
-sealed class TestHall
+public sealed class TestHall
 {
     public const string SceneName = "HallTest";
 
@@ -22,6 +23,7 @@ sealed class TestHall
     public bool WithInitPeoples = true;
 
     public GameScene Scene = null!;
+    public GameObject Canvas = null!;
     GameObject template = null!;
     public readonly List<CreatePeoples> People = new();
     public readonly List<CreateMachines> Machines = new();
@@ -43,7 +45,7 @@ sealed class TestHall
         People.Clear();
         Machines.Clear();
         new GameObject("InputManager").AddComponent<InputManager>();
-        Game.UI.Hud.Build();
+        Canvas = Game.UI.Hud.Build();
 
         var root = new GameObject("GameScene");
         var halls = new GameObject[Halls];
@@ -70,13 +72,9 @@ sealed class TestHall
         Child(people.Exit, "Exit1", new Vector3(10, 0, 0));
         people.Roads = Child(peopleGo, "Roads", Vector3.Zero);
 
-        var machineGo = Child(game, "Machine", Vector3.Zero);
-        var machines = machineGo.GameObject.AddComponent<CreateMachines>();
+        var machines = MachineRow(game);
         for (int m = 0; m < MachineNames.Length; m++)
         {
-            var machine = Child(machineGo, MachineNames[m], new Vector3(3 * m, 0, 5));
-            machine.GameObject.Tag = "NotUse";
-            Child(Child(machine, "Machine", Vector3.Zero), "Point", new Vector3(0, 0, -1));
             var road = Child(people.Roads, "Road" + m, Vector3.Zero);
             Child(road, "Node0", new Vector3(0, 0, 1));
             Child(road, "Node1", new Vector3(3 * m, 0, 3));
@@ -90,6 +88,55 @@ sealed class TestHall
         Machines.Add(machines);
         return hall;
     }
+
+    /// <summary>The machine set under a hall's "Game": one machine a name, 3 apart along x at z = 5.</summary>
+    CreateMachines MachineRow(Transform game)
+    {
+        var machineGo = Child(game, "Machine", Vector3.Zero);
+        var machines = machineGo.GameObject.AddComponent<CreateMachines>();
+        for (int m = 0; m < MachineNames.Length; m++)
+        {
+            var machine = Child(machineGo, MachineNames[m], new Vector3(3 * m, 0, 5));
+            machine.GameObject.Tag = "NotUse";
+            Child(Child(machine, "Machine", Vector3.Zero), "Point", new Vector3(0, 0, -1));
+        }
+        return machines;
+    }
+
+    /// <summary>
+    /// What the HUD needs of a running hall, without a scene load: the input service, the hall root
+    /// asleep (only its registry entry and its halls are wanted), one hall's machine set with the
+    /// machines the stored Devices level has bought, and the HUD.
+    /// </summary>
+    public static TestHall Asleep(int machineCount)
+    {
+        var hall = new TestHall { MachineNames = Enumerable.Range(0, machineCount).Select(i => "DanceMachine" + i).ToArray() };
+        new GameObject("Input").AddComponent<InputManager>();
+        var root = new GameObject("GameScene");
+        root.SetActive(false);
+        hall.Scene = root.AddComponent<GameScene>();
+        GameScene.Inst = hall.Scene;
+
+        var hall0 = new GameObject("Hall0");
+        var machines = hall.MachineRow(Child(hall0.Transform, "Game", Vector3.Zero));
+        int bought = BtnUpUI.GetLevel(UpType.Devices);
+        for (int i = 0; i < machineCount; i++) machines.Transform.GetChild(i).GameObject.SetActive(i < bought);
+        CreateMachines.Inst = machines;
+        hall.Machines.Add(machines);
+        hall.Scene.Scenes = new[] { hall0 };
+
+        hall.Canvas = Game.UI.Hud.Build();
+        return hall;
+    }
+
+    public BtnUpUI Button(UpType kind) => BtnUpUI.Inst[kind];
+
+    /// <summary>The text at a path under an upgrade button.</summary>
+    public string Child(UpType kind, string path) => Button(kind).Transform.TextAt(path);
+
+    public bool Shown(UpType kind, string path) => Button(kind).Transform.ShownAt(path);
+
+    public int ActiveMachines => Machines[0].Transform.Children.Count(c => c.GameObject.ActiveSelf);
 
     static Transform Child(Transform parent, string name, Vector3 pos)
     {

@@ -1,6 +1,7 @@
 using Engine;
 using Game.Hall;
 using Game.Sdk;
+using Game.Tests.Hall;
 using Game.UI;
 
 namespace Game.Tests.Hud;
@@ -9,7 +10,7 @@ public class AdOfferTests : HudFixture
 {
     const string Dance = "Panel/btnDance";
 
-    static AdsUI Ads(HallStage stage) => stage.Canvas.GetComponent<AdsUI>()!;
+    static AdsUI Ads(TestHall stage) => stage.Canvas.GetComponent<AdsUI>()!;
 
     [Fact]
     public void DoubleIncomeCountsDownFromThreeMinutesAndDoublesPayments()
@@ -172,7 +173,7 @@ public class AdOfferTests : HudFixture
     public void ADanceRewardIsPaidOneFrameAfterTheHudStarts()
     {
         GameUI.DanceCoin = 4;
-        new HallStage(4);
+        TestHall.Asleep(4);
         Assert.Equal(0, GameUI.GetCoin());
         World.Step();
         Assert.Equal(4 * 360, GameUI.GetCoin());

@@ -2,6 +2,7 @@ using System.Globalization;
 using Engine;
 using Game.Common;
 using Game.Tests.Economy;
+using Game.Tests.Hall;
 
 namespace Game.Tests.Hud;
 
@@ -19,20 +20,20 @@ public abstract class HudFixture : EconomyFixture
     }
 
     /// <summary>Builds the hall stage with its HUD and runs its first frame.</summary>
-    protected HallStage StartHud(int machines = 4)
+    protected TestHall StartHud(int machines = 4)
     {
-        var stage = new HallStage(machines);
+        var stage = TestHall.Asleep(machines);
         World.Step();
         return stage;
     }
 
-    protected static GameObject? Find(HallStage stage, string path) => stage.Canvas.Transform.Find(path)?.GameObject;
+    protected static GameObject? Find(TestHall stage, string path) => stage.Canvas.Transform.Find(path)?.GameObject;
 
-    protected static bool Shown(HallStage stage, string path) => Find(stage, path) is { ActiveInHierarchy: true };
+    protected static bool Shown(TestHall stage, string path) => Find(stage, path) is { ActiveInHierarchy: true };
 
-    protected static string TextAt(HallStage stage, string path) => Find(stage, path)!.GetComponent<Text>()!.Value;
+    protected static string TextAt(TestHall stage, string path) => stage.Canvas.Transform.TextAt(path);
 
-    protected static void Click(HallStage stage, string path) => Find(stage, path)!.GetComponent<Button>()!.OnClick.Invoke();
+    protected static void Click(TestHall stage, string path) => stage.Canvas.Transform.ClickAt(path);
 
     /// <summary>Stores "Time" as the moment that many seconds before now.</summary>
     protected void StampAway(double seconds) =>

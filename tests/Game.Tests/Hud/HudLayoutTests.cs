@@ -80,7 +80,7 @@ public class HudLayoutTests : HudFixture
         Assert.Equal(36000, GameUI.GetCoin());
         var panel = Find(stage, "Panel")!.Transform;
         var label = panel.Children.Single(c => c.GameObject.GetComponent<RewardLabel>() != null).GameObject;
-        Assert.Equal("36K", label.Transform.Find("cointxt")!.GameObject.GetComponent<Text>()!.Value);
+        Assert.Equal("36K", label.Transform.TextAt("cointxt"));
         float start = label.RectTransform!.AnchoredPosition.Y;
 
         World.StepSeconds(0.5f);

@@ -1,4 +1,5 @@
 using Engine;
+using Game.Tests.Hall;
 using Game.UI;
 
 namespace Game.Tests.Hud;
@@ -7,7 +8,7 @@ public class MainLevelTests : HudFixture
 {
     const string UpButton = "Panel/SceneLevel/btnUpScene", Popup = "SceneLevelUp", LevelText = "Panel/SceneLevel/txtLevel";
 
-    static float Bar(HallStage stage) => Find(stage, "Panel/SceneLevel/sliderLevel")!.GetComponent<Slider>()!.Value;
+    static float Bar(TestHall stage) => Find(stage, "Panel/SceneLevel/sliderLevel")!.GetComponent<Slider>()!.Value;
 
     static void Pay(int payments)
     {

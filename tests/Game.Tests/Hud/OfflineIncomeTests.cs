@@ -1,4 +1,5 @@
 using Engine;
+using Game.Tests.Hall;
 using Game.UI;
 
 namespace Game.Tests.Hud;
@@ -7,7 +8,7 @@ public class OfflineIncomeTests : HudFixture
 {
     const string Popup = "OffLineCoin";
 
-    HallStage StartAfter(double secondsAway)
+    TestHall StartAfter(double secondsAway)
     {
         StampAway(secondsAway);
         var stage = StartHud();

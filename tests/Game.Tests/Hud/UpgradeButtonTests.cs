@@ -1,6 +1,7 @@
 using Engine;
 using Game.Sdk;
 using Game.Tests.Economy;
+using Game.Tests.Hall;
 using Game.UI;
 
 namespace Game.Tests.Hud;
@@ -9,9 +10,9 @@ public class UpgradeButtonTests : EconomyFixture
 {
     static readonly PointerEventData Pointer = new();
 
-    static HallStage Ready(int machines = 4)
+    static TestHall Ready(int machines = 4)
     {
-        var stage = new HallStage(machines);
+        var stage = TestHall.Asleep(machines);
         World.StepSeconds(0.25f);
         return stage;
     }
@@ -28,7 +29,7 @@ public class UpgradeButtonTests : EconomyFixture
             Assert.False(stage.Button(kind).Btn!.Interactable);
         }
         Assert.Equal(5, stage.Button(UpType.Devices).Cap);
-        Assert.Equal("0", stage.Canvas.Transform.Find("Panel/txtCoin")!.GameObject.GetComponent<Text>()!.Value);
+        Assert.Equal("0", stage.Canvas.Transform.TextAt("Panel/txtCoin"));
     }
 
     [Fact]

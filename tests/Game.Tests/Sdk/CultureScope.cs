@@ -3,11 +3,5 @@ using System.Globalization;
 namespace Game.Tests.Sdk;
 
 /// <summary>Runs a test block under a fixed culture and restores the previous one.</summary>
-public sealed class CultureScope : IDisposable
-{
-    readonly CultureInfo previous = CultureInfo.CurrentCulture;
-
-    public CultureScope(string name) => CultureInfo.CurrentCulture = new CultureInfo(name);
-
-    public void Dispose() => CultureInfo.CurrentCulture = previous;
-}
+public sealed class CultureScope(string name)
+    : ValueScope<CultureInfo>(() => CultureInfo.CurrentCulture, c => CultureInfo.CurrentCulture = c, new CultureInfo(name));

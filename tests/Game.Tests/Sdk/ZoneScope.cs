@@ -1,19 +1,11 @@
 namespace Game.Tests.Sdk;
 
 /// <summary>Runs a test block with the device's time zone set to a fixed one and restores the previous one.</summary>
-public sealed class ZoneScope : IDisposable
+public sealed class ZoneScope(string zone) : ValueScope<string?>(() => Environment.GetEnvironmentVariable("TZ"), Set, zone)
 {
-    readonly string? previous = Environment.GetEnvironmentVariable("TZ");
-
-    public ZoneScope(string zone)
+    static void Set(string? zone)
     {
         Environment.SetEnvironmentVariable("TZ", zone);
-        TimeZoneInfo.ClearCachedData();
-    }
-
-    public void Dispose()
-    {
-        Environment.SetEnvironmentVariable("TZ", previous);
         TimeZoneInfo.ClearCachedData();
     }
 }

@@ -8,7 +8,7 @@ public class FloatTipTests : WindowsFixture
 {
     static FloatTip Tip => Window<FloatTip>();
     static bool Showing => Tip.hasOpen && Tip.GameObject.ActiveSelf;
-    static string Text => Tip.Transform.Find("bg/txtTip")!.GameObject.GetComponent<Text>()!.Value;
+    static string Text => Tip.Transform.TextAt("bg/txtTip");
     static Transform Bg => Tip.Transform.Find("bg")!;
 
     [Theory]

@@ -15,7 +15,7 @@ public class LoadingTests : WindowsFixture
     }
 
     static Loading Overlay => Window<Loading>();
-    static bool SpinnerShown => Overlay.Transform.Find("bgMask")!.GameObject.ActiveSelf;
+    static bool SpinnerShown => Overlay.Transform.ShownAt("bgMask");
     static bool IsOpen => Overlay.hasOpen && Overlay.GameObject.ActiveSelf;
 
     [Fact]

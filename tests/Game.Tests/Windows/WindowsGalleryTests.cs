@@ -18,7 +18,7 @@ public class WindowsGalleryTests : WindowsFixture
 
         World.StepSeconds(3f);
         Assert.Equal(new[] { "Loading" }, Manager.OpenWindows);
-        Assert.True(Window<Loading>().Transform.Find("bgMask")!.GameObject.ActiveSelf);
+        Assert.True(Window<Loading>().Transform.ShownAt("bgMask"));
 
         World.StepSeconds(2f);
         Assert.Empty(Manager.OpenWindows);
