@@ -1,16 +1,15 @@
+using Tests.Shared;
+
 namespace Desktop.Tests.Host;
 
 /// <summary>The real program, headless: stop signals end it cleanly, and a profile it cannot open is one line and one exit code.</summary>
 public sealed class GameProcessTests : IDisposable
 {
-    readonly string dir = Path.Combine(Path.GetTempPath(), "idh-host-" + Guid.NewGuid().ToString("N"));
+    readonly TempDataDir data = new("host");
 
-    public GameProcessTests() => Directory.CreateDirectory(dir);
+    string dir => data.Path;
 
-    public void Dispose()
-    {
-        try { Directory.Delete(dir, recursive: true); } catch (IOException) { }
-    }
+    public void Dispose() => data.Dispose();
 
     [Theory]
     [InlineData(15, "SIGTERM")]

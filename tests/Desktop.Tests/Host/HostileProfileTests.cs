@@ -1,18 +1,16 @@
 using Engine;
+using Tests.Shared;
 
 namespace Desktop.Tests.Host;
 
 /// <summary>The real program on an edited profile whose levels once made the hall's first frame endless.</summary>
 public sealed class HostileProfileTests : IDisposable
 {
-    readonly string dir = Path.Combine(Path.GetTempPath(), "idh-hostile-" + Guid.NewGuid().ToString("N"));
+    readonly TempDataDir data = new("hostile");
 
-    public HostileProfileTests() => Directory.CreateDirectory(dir);
+    string dir => data.Path;
 
-    public void Dispose()
-    {
-        try { Directory.Delete(dir, recursive: true); } catch (IOException) { }
-    }
+    public void Dispose() => data.Dispose();
 
     [Fact]
     public void A_hall_with_huge_stored_levels_keeps_running_frames_and_stops_on_the_first_SIGTERM()

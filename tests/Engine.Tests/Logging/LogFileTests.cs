@@ -1,6 +1,7 @@
-using Engine;
 using Engine.Tests.Core;
 using Engine.Tests.Prefs;
+using Engine;
+using Tests.Shared;
 
 namespace Engine.Tests.Logging;
 

@@ -1,4 +1,5 @@
 using Engine;
+using Tests.Shared;
 
 namespace Engine.Tests.Prefs;
 

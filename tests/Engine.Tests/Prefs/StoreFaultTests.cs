@@ -1,5 +1,6 @@
 using Engine;
 using Microsoft.Data.Sqlite;
+using Tests.Shared;
 
 namespace Engine.Tests.Prefs;
 

@@ -1,4 +1,5 @@
 using Engine.Tests.Core;
+using Tests.Shared;
 
 namespace Engine.Tests.Prefs;
 

@@ -1,11 +1,15 @@
-namespace Engine.Tests.Prefs;
+namespace Tests.Shared;
 
 /// <summary>A fresh data folder for one test, removed afterwards.</summary>
 public sealed class TempDataDir : IDisposable
 {
-    public TempDataDir() => Directory.CreateDirectory(Path);
+    public TempDataDir(string name = "prefs")
+    {
+        Path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), $"idh-{name}-" + Guid.NewGuid().ToString("N"));
+        Directory.CreateDirectory(Path);
+    }
 
-    public string Path { get; } = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "idh-prefs-" + Guid.NewGuid().ToString("N"));
+    public string Path { get; }
 
     public string DatabasePath => System.IO.Path.Combine(Path, "default.db");
 
