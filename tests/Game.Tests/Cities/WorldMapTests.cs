@@ -1,6 +1,7 @@
 using Engine;
 using Game.Framework;
 using Game.Hall;
+using Game.Tests.Sdk;
 using Game.UI;
 
 namespace Game.Tests.Cities;
@@ -12,7 +13,9 @@ public sealed class WorldMapTests : CityFixture
 
     static bool Locked(int i) => Shown($"{ExtWorldUI.ContentPath}/City{i}/Lock");
 
-    static int NewMapTriggers() => Log.Recent().Count(l => l.Text.StartsWith("trigger newMap", StringComparison.Ordinal));
+    readonly TriggerRecorder triggers;
+
+    public WorldMapTests() => triggers = new TriggerRecorder();
 
     [Fact]
     public void The_locks_name_their_levels_and_open_by_total_level()
@@ -78,20 +81,13 @@ public sealed class WorldMapTests : CityFixture
         var hall = LoadHall(machines: 4);
         At("ExtWorld").SetActive(true);
         (int Id, int City)? seen = null;
-        void Spy(LogLine line)
+        triggers.Plugin.During = (id, api, parameters) =>
         {
-            if (line.Text.StartsWith("trigger newMap", StringComparison.Ordinal))
+            if (api == "trigger" && RecordingPlugin.EventOf((id, api, parameters)) == "newMap")
                 seen = (PrefsHelper.GetInt("CountryId"), PrefsHelper.GetInt("Country"));
-        }
-        Log.Written += Spy;
-        try
-        {
-            ExtWorldUI.Inst!.SelectCountry(1);
-        }
-        finally
-        {
-            Log.Written -= Spy;
-        }
+        };
+
+        ExtWorldUI.Inst!.SelectCountry(1);
 
         Assert.Equal((1, 0), seen); // the hall's part of the switch ran with the old "Country"
         Assert.Equal((1, 1, 1), (PrefsHelper.GetInt("CountryId"), PrefsHelper.GetInt("Country"), PrefsHelper.GetInt("Country1")));
@@ -119,7 +115,7 @@ public sealed class WorldMapTests : CityFixture
         Assert.Equal(70, PrefsHelper.GetInt("1Coin"));
         map.SelectCountry(1);
         Assert.Equal(70, GameUI.GetCoin());
-        Assert.Equal(1, NewMapTriggers());
+        Assert.Equal(1, triggers.Sent("newMap"));
     }
 
     [Fact]
@@ -136,7 +132,7 @@ public sealed class WorldMapTests : CityFixture
         Assert.Equal((0, 0), (PrefsHelper.GetInt("CountryId"), PrefsHelper.GetInt("Country")));
         Assert.True(Shown("ExtWorld"));
         Assert.False(PrefsHelper.HasKey("Country2"));
-        Assert.Equal(0, NewMapTriggers());
+        Assert.Equal(0, triggers.Sent("newMap"));
     }
 
     [Theory]

@@ -1,7 +1,8 @@
 using Engine;
-using Game.Framework;
 using Game.Common;
+using Game.Framework;
 using Game.Hall;
+using Game.Tests.Sdk;
 using Game.UI;
 
 namespace Game.Tests.Hall;
@@ -9,7 +10,9 @@ namespace Game.Tests.Hall;
 /// <summary>Bringing up the stored city's hall, switching cities and crediting payments.</summary>
 public sealed class HallSceneTests : HallFixture
 {
-    static int NewMapTriggers() => Log.Recent().Count(l => l.Text.StartsWith("trigger newMap", StringComparison.Ordinal));
+    readonly TriggerRecorder triggers;
+
+    public HallSceneTests() => triggers = new TriggerRecorder();
 
     static int Repairs() => Log.Recent().Count(l => l.Text.StartsWith("The stored city", StringComparison.Ordinal));
 
@@ -26,7 +29,7 @@ public sealed class HallSceneTests : HallFixture
         Assert.Equal(new[] { false, false, true }, Active(hall));
         Assert.Equal(2, PrefsHelper.GetInt("CountryId"));
         Assert.Same(hall.Machines[2], CreateMachines.Inst);
-        Assert.Equal(0, NewMapTriggers());
+        Assert.Equal(0, triggers.Sent("newMap"));
         Assert.Equal(0, Repairs());
     }
 
@@ -65,7 +68,7 @@ public sealed class HallSceneTests : HallFixture
         hall.Scene.ChangeCountry(0);
         hall.Scene.ChangeCountry(4);
 
-        Assert.Equal(1, NewMapTriggers());
+        Assert.Equal(1, triggers.Sent("newMap"));
         Assert.Equal(1, PrefsHelper.GetInt("CID4"));
         Assert.False(PrefsHelper.HasKey("CID0"));
     }

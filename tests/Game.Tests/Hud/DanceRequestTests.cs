@@ -22,7 +22,7 @@ public class DanceRequestTests : TriggerTableFixture
         Buttons.clickdanceTrigger();
         World.Step();
         var request = Plugin.Requests.Last(r => r.Api == "trigger");
-        Assert.Equal("dance_click", EventOf(request));
+        Assert.Equal("dance_click", RecordingPlugin.EventOf(request));
         return request.Id;
     }
 

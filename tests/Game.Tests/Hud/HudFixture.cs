@@ -3,6 +3,7 @@ using Engine;
 using Game.Common;
 using Game.Tests.Economy;
 using Game.Tests.Hall;
+using Game.Tests.Sdk;
 
 namespace Game.Tests.Hud;
 
@@ -12,8 +13,12 @@ public abstract class HudFixture : EconomyFixture
     /// <summary>The local time the HUD sees.</summary>
     protected DateTime Now = new(2026, 12, 30, 12, 0, 0, DateTimeKind.Local);
 
+    /// <summary>The triggers the HUD fires, as requests to the plugin.</summary>
+    protected readonly TriggerRecorder Triggers;
+
     protected HudFixture()
     {
+        Triggers = new TriggerRecorder();
         GameApp.RegisterContent();
         Application.SystemLanguage = 10;
         LocalClock.Source = () => Now;
@@ -39,9 +44,8 @@ public abstract class HudFixture : EconomyFixture
     protected void StampAway(double seconds) =>
         Prefs.SetString("Time", (Now - TimeSpan.FromSeconds(seconds)).Ticks.ToString(CultureInfo.InvariantCulture));
 
-    /// <summary>How often the trigger operation of the event fired (no ads manager runs here, so each is logged as not sent).</summary>
-    protected static int Sent(string eventName) =>
-        Log.Recent().Count(l => l.Text.StartsWith("trigger " + eventName + " ", StringComparison.Ordinal));
+    /// <summary>How often the trigger operation of the event fired.</summary>
+    protected int Sent(string eventName) => Triggers.Sent(eventName);
 
     protected static int Warnings(string containing) =>
         Log.Recent().Count(l => l.Level == LogLevel.Warning && l.Text.Contains(containing, StringComparison.Ordinal));

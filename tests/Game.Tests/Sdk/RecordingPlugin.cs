@@ -17,4 +17,11 @@ public sealed class RecordingPlugin : INativePlugin
     }
 
     public (string Id, string Api, string Params) Last => Requests[^1];
+
+    /// <summary>How many "trigger" requests carried the event.</summary>
+    public int Triggers(string eventName) => Requests.Count(r => r.Api == "trigger" && EventOf(r) == eventName);
+
+    /// <summary>The parameter "event" of a recorded trigger request.</summary>
+    public static string EventOf((string Id, string Api, string Params) request) =>
+        Engine.Json.JsonMapper.Parse(request.Params)["event"].AsString();
 }

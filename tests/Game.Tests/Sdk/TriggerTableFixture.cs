@@ -68,8 +68,4 @@ public abstract class TriggerTableFixture : SdkFixture
         var tip = WindowManager.Instance.GetOrLoad(nameof(FloatTip));
         return tip != null && tip.hasOpen && UIHelper.FindComponent<Text>(tip.GameObject, "bg/txtTip")?.Value == text;
     }
-
-    /// <summary>The parameter "event" of a recorded trigger request.</summary>
-    protected static string EventOf((string Id, string Api, string Params) request) =>
-        Engine.Json.JsonMapper.Parse(request.Params)["event"].AsString();
 }

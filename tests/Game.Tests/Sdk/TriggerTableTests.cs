@@ -198,7 +198,7 @@ public class TriggerTableTests : TriggerTableFixture
         typeof(GameAdsMG).GetMethod(operation)!.Invoke(null, null);
         var request = Plugin.Last;
         Assert.Equal("trigger", request.Api);
-        Assert.Equal(eventName, EventOf(request));
+        Assert.Equal(eventName, RecordingPlugin.EventOf(request));
         Assert.Equal(value, (int)GameAdsMG.trty);
         Assert.Equal(eventName, GameAdsMG.trty.ToString());
         Assert.Contains("\\\"priceSkill\\\":7", request.Params);
@@ -215,6 +215,6 @@ public class TriggerTableTests : TriggerTableFixture
     public void The_data_point_mapping_fires_the_offers_pp_event(string offer, string? pp)
     {
         Ads.DataPointTrigger(offer);
-        Assert.Equal(pp == null ? [] : new[] { pp }, Plugin.Requests.Select(EventOf).ToArray());
+        Assert.Equal(pp == null ? [] : new[] { pp }, Plugin.Requests.Select(RecordingPlugin.EventOf).ToArray());
     }
 }
