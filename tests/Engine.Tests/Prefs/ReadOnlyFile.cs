@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Engine.Tests.Prefs;
 
 /// <summary>
@@ -28,10 +26,10 @@ public sealed class ReadOnlyFile : IDisposable
             File.SetUnixFileMode(path, UnixFileMode.UserRead | UnixFileMode.GroupRead | UnixFileMode.OtherRead);
             return new ReadOnlyFile(path, mounted: false, mode);
         }
-        if (Run("mount", "--bind", path, path) != 0) return null;
-        if (Run("mount", "-o", "remount,bind,ro", path) != 0)
+        if (Mounts.Run("mount", "--bind", path, path) != 0) return null;
+        if (Mounts.Run("mount", "-o", "remount,bind,ro", path) != 0)
         {
-            Run("umount", path);
+            Mounts.Run("umount", path);
             return null;
         }
         return new ReadOnlyFile(path, mounted: true, mode);
@@ -39,16 +37,7 @@ public sealed class ReadOnlyFile : IDisposable
 
     public void Dispose()
     {
-        if (mounted) Run("umount", path);
+        if (mounted) Mounts.Run("umount", path);
         else if (OperatingSystem.IsLinux()) File.SetUnixFileMode(path, mode);
-    }
-
-    static int Run(string file, params string[] args)
-    {
-        var info = new ProcessStartInfo(file) { RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var a in args) info.ArgumentList.Add(a);
-        using var p = Process.Start(info)!;
-        p.WaitForExit();
-        return p.ExitCode;
     }
 }

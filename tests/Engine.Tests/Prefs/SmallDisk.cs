@@ -1,5 +1,3 @@
-using System.Diagnostics;
-
 namespace Engine.Tests.Prefs;
 
 /// <summary>A tiny RAM disk (tmpfs) for full-disk tests; only root can mount one, elsewhere there is none.</summary>
@@ -14,7 +12,7 @@ public sealed class SmallDisk : IDisposable
         if (!OperatingSystem.IsLinux() || Environment.UserName != "root") return null;
         string path = System.IO.Path.Combine(System.IO.Path.GetTempPath(), "idh-disk-" + Guid.NewGuid().ToString("N"));
         Directory.CreateDirectory(path);
-        if (Run("mount", "-t", "tmpfs", "-o", $"size={bytes}", "tmpfs", path) == 0) return new SmallDisk(path);
+        if (Mounts.Run("mount", "-t", "tmpfs", "-o", $"size={bytes}", "tmpfs", path) == 0) return new SmallDisk(path);
         Directory.Delete(path);
         return null;
     }
@@ -33,16 +31,7 @@ public sealed class SmallDisk : IDisposable
 
     public void Dispose()
     {
-        Run("umount", "-l", Path);
+        Mounts.Run("umount", "-l", Path);
         try { Directory.Delete(Path, recursive: true); } catch (IOException) { }
-    }
-
-    static int Run(string file, params string[] args)
-    {
-        var info = new ProcessStartInfo(file) { RedirectStandardError = true, RedirectStandardOutput = true };
-        foreach (var a in args) info.ArgumentList.Add(a);
-        using var p = Process.Start(info)!;
-        p.WaitForExit();
-        return p.ExitCode;
     }
 }
