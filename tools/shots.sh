@@ -3,7 +3,8 @@
 # screen), or compares two such folders pixel by pixel.
 #   tools/shots.sh take OUT_DIR [DISPLAY]     (starts its own Xvfb when no display is given)
 #   tools/shots.sh compare DIR_A DIR_B         (prints differing pixels per scene; needs ImageMagick)
-# SHOT_ARGS adds arguments to every run (e.g. SHOT_ARGS="--seed 1" for repeatable offers and names).
+# SHOT_ARGS adds arguments to every run (e.g. SHOT_ARGS="--seed 1" for repeatable offers and names);
+# SHOT_DATA puts the data folders elsewhere (the console shows their path, so two sets to compare share one).
 set -uo pipefail
 cd "$(dirname "$0")/.."
 game="dotnet src/Desktop/bin/Release/net10.0/IdleDanceHall.dll"
@@ -23,8 +24,9 @@ take)
   fi
   for scene in $(scenes); do
     if [ "$scene" = Game ] || grep -rqs "\"$scene\"" src/Game; then
-      rm -rf "$out/data-$scene"
-      DISPLAY=$display $game --screenshot "$out/$scene.png" --frames 120 --data-dir "$out/data-$scene" \
+      data="${SHOT_DATA:-$out}/data-$scene"
+      rm -rf "$data"
+      DISPLAY=$display $game --screenshot "$out/$scene.png" --frames 120 --data-dir "$data" \
         --scene "$scene" ${SHOT_ARGS:-} >"$out/$scene.log" 2>&1 || echo "$scene: run failed"
     else
       echo "$scene: no such scene, skipped"

@@ -25,9 +25,7 @@ public static class PPEntranceBuilder
         var badge = UiKit.Icon(pill, "imgBadge", SpriteShape.Circle, new Vector2(104, 104), new Vector2(-112, 0), Color.White);
         UiKit.Icon(badge.GameObject, "imgCash", SpriteShape.Cash, new Vector2(78, 78), Vector2.Zero, Palette.CashGreen);
         var amount = UiKit.Text(pill, "txtPPAmount", new Vector2(210, 100), new Vector2(52, 0), CashText.Amount(0), 56f, Color.White, bold: true);
-        var shadow = amount.GameObject.AddComponent<Outline>();
-        shadow.EffectColor = Palette.CashGreenDark;
-        shadow.EffectDistance = new Vector2(3f, 3f);
+        UiKit.Rim(amount, Palette.CashGreenDark, 3f);
         UiKit.RedDot(pill, "imgRedTip", new Vector2(150, 42), 42f);
         pill.AddComponent<Button>().TargetGraphic = face;
 

@@ -28,15 +28,11 @@ static class DanceResultPanel
 
         var card = UiKit.Node("imgCard", ui, UiKit.Center, new Vector2(0, (CardTop + CardBottom) / 2f), new Vector2(960, CardTop - CardBottom));
         UiKit.Image(card, Sprite.RoundedRect(56), Palette.DanceCard);
-        var rim = card.GameObject.AddComponent<Outline>();
-        rim.EffectColor = Palette.Gold;
-        rim.EffectDistance = new Vector2(5, 5);
+        UiKit.Rim(card, Palette.Gold, 5);
 
         var ribbon = UiKit.Node("imgRibbon", ui, UiKit.Center, new Vector2(0, CardTop - 10), new Vector2(720, 150));
         UiKit.Image(ribbon, Sprite.RoundedRect(75), Palette.Rose);
-        var ribbonRim = ribbon.GameObject.AddComponent<Outline>();
-        ribbonRim.EffectColor = Palette.RibbonEdge;
-        ribbonRim.EffectDistance = new Vector2(4, -6);
+        UiKit.Rim(ribbon, Palette.RibbonEdge, 4, -6);
         var title = DanceUi.Translated(UiKit.Label("txtTitle", ribbon, UiKit.Center, Vector2.Zero, new Vector2(560, 120), "Dance Rank", 74f, Color.White));
         UiKit.Shadow(title, 0.5f, 3f);
         UiKit.Image("imgStarL", ribbon, UiKit.Center, new Vector2(-290, 0), new Vector2(76, 76), Sprite.Icon(SpriteShape.Star), Palette.Gold);
@@ -45,13 +41,13 @@ static class DanceResultPanel
         var rank = UiKit.Node("Rank", ui, UiKit.Center, new Vector2(0, 190), new Vector2(880, Rows * RowStep));
         for (int k = 0; k < Rows; k++) BuildRow(rank, k);
 
-        var ads = Button(ui, "btnAds", new Vector2(0, -330), new Vector2(660, 150), Palette.VideoOffer, Palette.VideoOfferEdge);
+        var ads = UiKit.RaisedButton("btnAds", ui, new Vector2(0, -330), new Vector2(660, 150), Palette.VideoOffer, Palette.VideoOfferEdge);
         UiKit.Image("imgIconBg", ads.Transform, UiKit.Left, new Vector2(90, 0), new Vector2(96, 96), Sprite.Circle, Color.White);
         UiKit.Image("imgIcon", ads.Transform, UiKit.Left, new Vector2(92, 0), new Vector2(58, 58), Sprite.Icon(SpriteShape.Play), Palette.VideoOffer);
         var adsText = DanceUi.Translated(UiKit.Label("txtGet", ads.Transform, UiKit.Center, new Vector2(46, 0), new Vector2(480, 130), "Get x3", 68f, Color.White), wholeText: false);
         UiKit.Shadow(adsText, 0.45f, 3f);
 
-        var close = Button(ui, "btnClose", new Vector2(0, -490), new Vector2(460, 116), Palette.Collect, Palette.CollectEdge);
+        var close = UiKit.RaisedButton("btnClose", ui, new Vector2(0, -490), new Vector2(460, 116), Palette.Collect, Palette.CollectEdge);
         var closeText = DanceUi.Translated(UiKit.Label("txtGet", close.Transform, UiKit.Center, Vector2.Zero, new Vector2(420, 100), "Get", 58f, Color.White));
         UiKit.Shadow(closeText, 0.45f, 3f);
 
@@ -82,19 +78,5 @@ static class DanceResultPanel
         UiKit.Image(coin, Sprite.RoundedRect(48), Palette.Black38);
         UiKit.Image("imgCoin", coin, UiKit.Left, new Vector2(50, 0), new Vector2(72, 72), Sprite.Icon(SpriteShape.Coin), Palette.Gold);
         UiKit.Label("Text", coin, UiKit.Left, new Vector2(190, 0), new Vector2(200, 90), "", 50f, Palette.Gold, align: TextAnchor.MiddleLeft);
-    }
-
-    /// <summary>A raised button: a darker copy under the face reads as its thickness.</summary>
-    static Button Button(RectTransform ui, string name, Vector2 pos, Vector2 size, Color face, Color edge)
-    {
-        var rt = UiKit.Node(name, ui, UiKit.Center, pos, size);
-        var faceImage = UiKit.Image(rt, Sprite.RoundedRect(size.Y / 2f), face, raycast: true);
-        var rim = rt.GameObject.AddComponent<Outline>();
-        rim.EffectColor = edge;
-        rim.EffectDistance = new Vector2(0, -9);
-        var button = rt.GameObject.AddComponent<Button>();
-        button.TargetGraphic = faceImage;
-        button.PressedColor = Palette.Pressed;
-        return button;
     }
 }

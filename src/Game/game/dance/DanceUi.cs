@@ -64,9 +64,7 @@ static class DanceUi
             track.AnchoredPosition = Vector2.Zero;
             track.SizeDelta = new Vector2(128, 0);
             UiKit.Image(track, Sprite.RoundedRect(40), Palette.DanceTrack);
-            var rim = track.GameObject.AddComponent<Outline>();
-            rim.EffectColor = color.WithAlpha(0.85f);
-            rim.EffectDistance = new Vector2(4, 4);
+            UiKit.Rim(track, color.WithAlpha(0.85f), 4);
 
             var fill = UiKit.Fill("Fill", track);
             fill.SizeDelta = new Vector2(-18, -18);
@@ -107,9 +105,7 @@ static class DanceUi
         var tips = UiKit.Node("TipsUI", canvas, UiKit.Top, Vector2.Zero, new Vector2(1080, 330));
         var banner = UiKit.Node("imgBanner", tips, UiKit.Top, new Vector2(0, -24), new Vector2(1000, 160));
         UiKit.Image(banner, Sprite.RoundedRect(50), Palette.DanceNight);
-        var rim = banner.GameObject.AddComponent<Outline>();
-        rim.EffectColor = Palette.Gold.WithAlpha(0.9f);
-        rim.EffectDistance = new Vector2(4, 4);
+        UiKit.Rim(banner, Palette.Gold.WithAlpha(0.9f), 4);
         // A phrase of the language table, so the banner is never the one English word on a Chinese screen.
         var title = Translated(UiKit.Label("txtTitle", banner, UiKit.Center, Vector2.Zero, new Vector2(760, 110), "Dance", 86f, Palette.Gold));
         UiKit.Shadow(title, 0.6f, 3f);
@@ -131,9 +127,7 @@ static class DanceUi
         hint.AnchorMin = hint.AnchorMax = new Vector2(0.5f, 0.56f);
         hint.SizeDelta = new Vector2(820, 420);
         var bubble = UiKit.Image("imgBubble", hint, UiKit.Top, new Vector2(0, -80), new Vector2(800, 150), Sprite.RoundedRect(60), Palette.White);
-        var rim = bubble.GameObject.AddComponent<Outline>();
-        rim.EffectColor = Palette.Gold;
-        rim.EffectDistance = new Vector2(5, 5);
+        UiKit.Rim(bubble, Palette.Gold, 5);
         Translated(UiKit.Label("txtHint", bubble.Transform, UiKit.Center, Vector2.Zero, new Vector2(760, 130), "Touch to speed up", 60f, Palette.DeepInk));
         UiKit.Image("imgHand", hint, UiKit.Bottom, new Vector2(0, 100), new Vector2(190, 190), Sprite.Icon(SpriteShape.Hand), Palette.White);
         return hint.GameObject;

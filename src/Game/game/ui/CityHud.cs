@@ -11,15 +11,12 @@ namespace Game.UI;
 /// </summary>
 public static class CityHud
 {
-    /// <summary>Reference units between the screen's right edge and the side buttons' centres.</summary>
-    const float SideX = -100f;
-
     /// <summary>Adds everything to the HUD root being built (before its components wake).</summary>
     public static void Build(GameObject root)
     {
         var panel = root.Transform.Find("Panel")!;
-        SideButton(panel, "btnExt", "EXTRAS", SpriteShape.Star, Palette.Extras, Palette.ExtrasEdge, 660f);
-        SideButton(panel, "btnWorld", "MAP", SpriteShape.Arrow, Palette.Map, Palette.MapEdge, 470f);
+        SideButton(panel, "btnExt", "EXTRAS", SpriteShape.Star, Palette.Extras, Palette.ExtrasEdge, HudLayout.ExtrasBottom);
+        SideButton(panel, "btnWorld", "MAP", SpriteShape.Arrow, Palette.Map, Palette.MapEdge, HudLayout.MapBottom);
         // Drawn in this order: an open panel covers the tutorial and the testers' button.
         GuideHints.Build(root);
         var gm = Game.Hall.CheatPanelBuilder.Build(root.Transform);
@@ -33,13 +30,11 @@ public static class CityHud
     static void SideButton(Transform panel, string name, string caption, SpriteShape icon, Color face, Color edge, float bottom)
     {
         var anchor = new Vector2(1f, 0f);
-        var shadow = UiKit.Node(name + "Edge", panel, anchor, new Vector2(SideX, bottom - 8), new Vector2(150, 150), UiKit.Center);
+        var shadow = UiKit.Node(name + "Edge", panel, anchor, new Vector2(HudLayout.SideX, bottom - 8), HudLayout.SideSize, UiKit.Center);
         UiKit.Image(shadow, Sprite.Circle, edge);
-        var rt = UiKit.Node(name, panel, anchor, new Vector2(SideX, bottom), new Vector2(150, 150), UiKit.Center);
+        var rt = UiKit.Node(name, panel, anchor, new Vector2(HudLayout.SideX, bottom), HudLayout.SideSize, UiKit.Center);
         var img = UiKit.Image(rt, Sprite.Circle, face, raycast: true);
-        var rim = rt.GameObject.AddComponent<Outline>();
-        rim.EffectColor = Palette.White.WithAlpha(0.85f);
-        rim.EffectDistance = new Vector2(4, 4);
+        UiKit.Rim(rt, Palette.White.WithAlpha(0.85f), 4);
         var button = rt.GameObject.AddComponent<Button>();
         button.TargetGraphic = img;
         button.PressedColor = Palette.Pressed;

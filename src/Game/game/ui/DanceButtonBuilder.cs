@@ -24,11 +24,9 @@ public static class DanceButtonBuilder
 
     public static void Build(RectTransform panel)
     {
-        var rt = UiKit.Node("btnDance", panel, UiKit.BottomLeft, new Vector2(110, 660), new Vector2(180, 180), UiKit.Center);
+        var rt = UiKit.Node("btnDance", panel, UiKit.BottomLeft, HudLayout.Dance, HudLayout.DanceSize, UiKit.Center);
         UiKit.Button(rt, Sprite.Circle, Palette.Rose);
-        var rim = rt.GameObject.AddComponent<Outline>();
-        rim.EffectColor = Palette.White;
-        rim.EffectDistance = new Vector2(5, 5);
+        UiKit.Rim(rt, Palette.White, 5);
 
         var progress = UiKit.Image("Progress", rt, UiKit.Center, Vector2.Zero, new Vector2(180, 180), Sprite.Circle, Palette.White.WithAlpha(0.35f));
         progress.Type = ImageType.Filled;

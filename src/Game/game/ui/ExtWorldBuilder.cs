@@ -37,9 +37,7 @@ static class ExtWorldBuilder
         var rt = UiFactory.Child("City" + city, content);
         rt.SizeDelta = new Vector2(0, RowHeight);
         var face = UiKit.Image(rt, Sprite.RoundedRect(40), theme.Wall, raycast: true);
-        var rim = rt.GameObject.AddComponent<Outline>();
-        rim.EffectColor = theme.Trim.WithAlpha(0.9f);
-        rim.EffectDistance = new Vector2(4, 4);
+        UiKit.Rim(rt, theme.Trim.WithAlpha(0.9f), 4);
         var button = rt.GameObject.AddComponent<Button>();
         button.TargetGraphic = face;
         button.PressedColor = Palette.Pressed;

@@ -50,9 +50,7 @@ static class GuideHints
     static void Bubble(RectTransform parent, Vector2 at, string text)
     {
         var bubble = UiKit.Image("imgBubble", parent, UiKit.Center, at, new Vector2(600, 110), Sprite.RoundedRect(55), Color.White);
-        var rim = bubble.GameObject.AddComponent<Outline>();
-        rim.EffectColor = Palette.Gold;
-        rim.EffectDistance = new Vector2(5, 5);
+        UiKit.Rim(bubble, Palette.Gold, 5);
         UiKit.Label("txtHint", bubble.Transform, UiKit.Center, Vector2.Zero, new Vector2(580, 100), text, 40f, Palette.DeepInk);
     }
 
@@ -75,9 +73,7 @@ static class GuideHints
         var topRight = new Vector2(1f, 1f);
         var rt = UiKit.Node("levelUpGuide", root, topRight, new Vector2(-20, -330), new Vector2(760, 200), topRight);
         var bubble = UiKit.Image("imgBubble", rt, UiKit.Left, new Vector2(250, -30), new Vector2(480, 96), Sprite.RoundedRect(48), Color.White);
-        var rim = bubble.GameObject.AddComponent<Outline>();
-        rim.EffectColor = Palette.Gold;
-        rim.EffectDistance = new Vector2(4, 4);
+        UiKit.Rim(bubble, Palette.Gold, 4);
         UiKit.Label("txtHint", bubble.Transform, UiKit.Center, Vector2.Zero, new Vector2(460, 90), "Level up the hall!", 42f, Palette.DeepInk);
         Hand(rt, new Vector2(300, -10), 0f); // the finger points up at the button
         return rt.GameObject;

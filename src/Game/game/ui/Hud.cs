@@ -16,12 +16,10 @@ public static class Hud
 
     static readonly Look[] Buttons =
     {
-        new(UpType.Price, "btnPrice", "Price", SpriteShape.Cash, Palette.Amber, Palette.PriceEdge, -345f),
-        new(UpType.Speed, "btnSpeed", "Speed", SpriteShape.Play, Palette.Speed, Palette.SpeedEdge, 0f),
-        new(UpType.Devices, "btnDevices", "Devices", SpriteShape.Gear, Palette.Rose, Palette.DevicesEdge, 345f),
+        new(UpType.Price, "btnPrice", "Price", SpriteShape.Cash, Palette.Amber, Palette.PriceEdge, HudLayout.PriceX),
+        new(UpType.Speed, "btnSpeed", "Speed", SpriteShape.Play, Palette.Speed, Palette.SpeedEdge, HudLayout.SpeedX),
+        new(UpType.Devices, "btnDevices", "Devices", SpriteShape.Gear, Palette.Rose, Palette.DevicesEdge, HudLayout.DevicesX),
     };
-
-    const float ButtonWidth = 325f, ButtonHeight = 290f, ButtonBottom = 46f;
 
     /// <summary>Makes the HUD (active, its components waking together once it is complete) and returns the canvas object.</summary>
     public static GameObject Build(Transform? parent = null)
@@ -58,40 +56,36 @@ public static class Hud
 
     static void BuildCoinCounter(RectTransform panel)
     {
-        var pill = UiKit.Image("imgCoinBg", panel, UiKit.Top, new Vector2(30, -118), new Vector2(560, 124), Sprite.RoundedRect(62), Palette.Night);
-        var rim = pill.GameObject.AddComponent<Outline>();
-        rim.EffectColor = Palette.Gold.WithAlpha(0.9f);
-        rim.EffectDistance = new Vector2(4, 4);
-        UiKit.Image("imgCoin", panel, UiKit.Top, new Vector2(-210, -118), new Vector2(148, 148), Sprite.Icon(SpriteShape.Coin), Palette.Gold);
-        var coins = UiKit.Label("txtCoin", panel, UiKit.Top, new Vector2(60, -118), new Vector2(400, 112),
+        var pill = UiKit.Image("imgCoinBg", panel, UiKit.Top, HudLayout.CoinPill, HudLayout.CoinPillSize, Sprite.RoundedRect(62), Palette.Night);
+        UiKit.Rim(pill, Palette.Gold.WithAlpha(0.9f), 4);
+        UiKit.Image("imgCoin", panel, UiKit.Top, HudLayout.CoinIcon, HudLayout.CoinIconSize, Sprite.Icon(SpriteShape.Coin), Palette.Gold);
+        var coins = UiKit.Label("txtCoin", panel, UiKit.Top, HudLayout.CoinText, HudLayout.CoinTextSize,
             GameUI.FormatNumber(GameUI.GetCoin()), 86f, Palette.White);
         UiKit.Shadow(coins, 0.55f, 3f);
     }
 
     static void BuildSetupButton(RectTransform panel)
     {
-        var rt = UiKit.Node("btnSetup", panel, UiKit.TopRight, new Vector2(-86, -118), new Vector2(120, 120), UiKit.Center);
+        var rt = UiKit.Node("btnSetup", panel, UiKit.TopRight, HudLayout.Setup, HudLayout.SetupSize, UiKit.Center);
         UiKit.Button(rt, Sprite.Circle, Palette.Night);
-        var rim = rt.GameObject.AddComponent<Outline>();
-        rim.EffectColor = Palette.Gold.WithAlpha(0.9f);
-        rim.EffectDistance = new Vector2(4, 4);
+        UiKit.Rim(rt, Palette.Gold.WithAlpha(0.9f), 4);
         UiKit.Image("imgGear", rt, UiKit.Center, Vector2.Zero, new Vector2(76, 76), Sprite.Icon(SpriteShape.Gear), Palette.White);
     }
 
     static RectTransform BuildDock(RectTransform panel)
     {
-        var dock = UiKit.Node("imgDock", panel, UiKit.Bottom, new Vector2(0, -40), new Vector2(1080, ButtonHeight + ButtonBottom + 70), UiKit.Bottom);
+        var dock = UiKit.Node("imgDock", panel, UiKit.Bottom, HudLayout.Dock, HudLayout.DockSize, UiKit.Bottom);
         UiKit.Image(dock, Sprite.RoundedRect(48), Palette.Night);
-        return UiKit.Node("Upgrades", panel, UiKit.Bottom, Vector2.Zero, new Vector2(1080, ButtonHeight + ButtonBottom), UiKit.Bottom);
+        return UiKit.Node("Upgrades", panel, UiKit.Bottom, Vector2.Zero, HudLayout.UpgradesSize, UiKit.Bottom);
     }
 
     static void BuildButton(RectTransform dock, Look look)
     {
         // A darker copy under the face reads as the button's thickness.
-        var edge = UiKit.Node("edge" + look.Name[3..], dock, UiKit.Bottom, new Vector2(look.X, ButtonBottom - 12), new Vector2(ButtonWidth, ButtonHeight), UiKit.Bottom);
+        var edge = UiKit.Node("edge" + look.Name[3..], dock, UiKit.Bottom, new Vector2(look.X, HudLayout.UpgradeBottom - HudLayout.UpgradeEdgeDrop), new Vector2(HudLayout.UpgradeWidth, HudLayout.UpgradeHeight), UiKit.Bottom);
         UiKit.Image(edge, Sprite.RoundedRect(40), look.Edge);
 
-        var rt = UiKit.Node(look.Name, dock, UiKit.Bottom, new Vector2(look.X, ButtonBottom), new Vector2(ButtonWidth, ButtonHeight), UiKit.Bottom);
+        var rt = UiKit.Node(look.Name, dock, UiKit.Bottom, new Vector2(look.X, HudLayout.UpgradeBottom), new Vector2(HudLayout.UpgradeWidth, HudLayout.UpgradeHeight), UiKit.Bottom);
         var go = rt.GameObject;
         UiKit.Image(rt, Sprite.RoundedRect(40), look.Face, raycast: true);
         var button = go.AddComponent<Button>();
@@ -120,7 +114,7 @@ public static class Hud
 
     static GameObject BuildSkillHint(RectTransform panel)
     {
-        var hint = UiKit.Node("skillHint", panel, UiKit.Bottom, new Vector2(Buttons[0].X, ButtonBottom + ButtonHeight + 20), new Vector2(340, 200), UiKit.Bottom);
+        var hint = UiKit.Node("skillHint", panel, UiKit.Bottom, HudLayout.SkillHint, HudLayout.SkillHintSize, UiKit.Bottom);
         var bubble = UiKit.Image("imgBubble", hint, UiKit.Top, new Vector2(0, -40), new Vector2(330, 76), Sprite.RoundedRect(38), Palette.White);
         UiKit.Label("txtHint", bubble.Transform, UiKit.Center, Vector2.Zero, new Vector2(320, 70), "Tap to upgrade!", 36f, Palette.DeepInk);
         var hand = UiKit.Image("imgHand", hint, UiKit.Bottom, new Vector2(40, 50), new Vector2(110, 110), Sprite.Icon(SpriteShape.Hand), Palette.White);

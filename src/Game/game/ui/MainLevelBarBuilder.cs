@@ -16,7 +16,7 @@ public static class MainLevelBarBuilder
     public static RectTransform Build(RectTransform panel)
     {
         // Top right: the cash balance button takes the top left of this row.
-        var level = UiKit.Node("SceneLevel", panel, UiKit.TopRight, new Vector2(-24, -208), new Vector2(620, 120));
+        var level = UiKit.Node("SceneLevel", panel, UiKit.TopRight, HudLayout.MainLevel, HudLayout.MainLevelSize);
         UiKit.Image("imgBg", level, UiKit.Left, new Vector2(260, 0), new Vector2(410, 84), Sprite.RoundedRect(42), Palette.Night);
 
         UiKit.Image("imgStar", level, UiKit.Left, new Vector2(64, 0), new Vector2(128, 128), Sprite.Icon(SpriteShape.Star), Palette.Gold);
@@ -39,9 +39,7 @@ public static class MainLevelBarBuilder
 
         var up = UiKit.Node("btnUpScene", level, UiKit.Left, new Vector2(545, 0), new Vector2(150, 110), UiKit.Center);
         UiKit.Button(up, Sprite.RoundedRect(55), Palette.Go);
-        var rim = up.GameObject.AddComponent<Outline>();
-        rim.EffectColor = Palette.White.WithAlpha(0.9f);
-        rim.EffectDistance = new Vector2(4, 4);
+        UiKit.Rim(up, Palette.White.WithAlpha(0.9f), 4);
         var arrow = UiKit.Image("imgArrow", up, UiKit.Center, new Vector2(-34, 0), new Vector2(60, 60), Sprite.Icon(SpriteShape.Arrow), Palette.White);
         arrow.Transform.LocalEulerAngles = new Vector3(0, 0, 90); // points up
         var label = UiKit.Label("txtUp", up, UiKit.Center, new Vector2(28, 0), new Vector2(80, 80), "UP", 44f, Palette.White);

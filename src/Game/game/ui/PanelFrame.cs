@@ -21,9 +21,7 @@ static class PanelFrame
 
         var card = UiKit.Node("imgCard", panel, UiKit.Center, new Vector2(0, CardY), cardSize);
         UiKit.Image(card, Sprite.RoundedRect(56), Palette.SidePanelCard, raycast: true);
-        var rim = card.GameObject.AddComponent<Outline>();
-        rim.EffectColor = Palette.Gold.WithAlpha(0.9f);
-        rim.EffectDistance = new Vector2(5, 5);
+        UiKit.Rim(card, Palette.Gold.WithAlpha(0.9f), 5);
 
         var bar = UiKit.Image("imgTitle", card, UiKit.Top, new Vector2(0, 0), new Vector2(cardSize.X * 0.72f, 120), Sprite.RoundedRect(60), titleBar);
         var label = UiKit.Label("txtTitle", bar.Transform, UiKit.Center, Vector2.Zero, new Vector2(cardSize.X * 0.7f, 110), title, 62f, Color.White);
@@ -32,9 +30,7 @@ static class PanelFrame
         // Direct child of the panel: the HUD binds it to hide the panel.
         var close = UiKit.Node("btnClose", panel, UiKit.Center, new Vector2(cardSize.X / 2 - 30, CardY + cardSize.Y / 2 - 30), new Vector2(110, 110));
         var face = UiKit.Image(close, Sprite.Circle, Palette.SidePanelClose, raycast: true);
-        var edge = close.GameObject.AddComponent<Outline>();
-        edge.EffectColor = Color.White;
-        edge.EffectDistance = new Vector2(4, 4);
+        UiKit.Rim(close, Color.White, 4);
         close.GameObject.AddComponent<Button>().TargetGraphic = face;
         UiKit.Image("imgClose", close, UiKit.Center, Vector2.Zero, new Vector2(64, 64), Sprite.Icon(SpriteShape.Close), Color.White);
         return (panel.GameObject, card);
