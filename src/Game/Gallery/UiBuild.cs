@@ -1,15 +1,17 @@
 using System.Numerics;
 using Engine;
+using Game.Framework;
 
 namespace Game.Gallery;
 
-/// <summary>Small helpers that place UI objects by their top-left corner in reference units.</summary>
+/// <summary>
+/// The gallery's shorthand over the kit: places UI objects by their top-left corner in reference
+/// units (y down), as a page is laid out; its images catch the pointer and its texts wrap.
+/// </summary>
 static class UiBuild
 {
-    static readonly Vector2 TopLeft = new(0, 1);
-
     public static RectTransform Rect(string name, Component parent, float x, float y, float w, float h) =>
-        UiFactory.Rect(name, parent.Transform, TopLeft, TopLeft, new Vector2(x, -y), new Vector2(w, h));
+        UiKit.Node(name, parent.Transform, UiKit.TopLeft, new Vector2(x, -y), new Vector2(w, h));
 
     public static Image Image(string name, Component parent, float x, float y, float w, float h, Color color, Sprite? sprite = null) =>
         UiFactory.Image(Rect(name, parent, x, y, w, h).GameObject, sprite, color);
@@ -30,19 +32,5 @@ static class UiBuild
         var card = Image(name, parent, x, y, w, h, new Color(1, 1, 1, 0.13f), Sprite.RoundedRect(28));
         Text("Title", card, 24, 12, w - 48, 50, title, 34, new Color(1f, 0.86f, 0.45f), TextAnchor.MiddleLeft, bold: true);
         return card;
-    }
-
-    /// <summary>A vertical two-colour gradient.</summary>
-    public static UiTexture Gradient(Color top, Color bottom, int steps = 64)
-    {
-        var tex = new UiTexture(2, steps);
-        for (int y = 0; y < steps; y++)
-        {
-            var c = Color.Lerp(top, bottom, y / (float)(steps - 1));
-            tex.SetPixel(0, y, c);
-            tex.SetPixel(1, y, c);
-        }
-        tex.Apply();
-        return tex;
     }
 }

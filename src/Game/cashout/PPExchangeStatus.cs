@@ -126,7 +126,7 @@ public sealed class PPExchangeStatus : BaseWindowWrapper<PPExchangeStatus>
         what?.GameObject.SetActive(failed);
         if (!failed || status == null) return;
         status.Bold = true;
-        status.Color = new Color(1f, 0f, 0f, 1f);
+        status.Color = Palette.StatusFailed;
         status.GetComponent<Button>()?.OnClick.AddListener(() => ShowTips(item));
     }
 

@@ -94,7 +94,7 @@ public sealed class PPRedeem : BaseWindowWrapper<PPRedeem>
         if (icon != null)
         {
             icon.Sprite = Sprite.Icon(met ? SpriteShape.Check : SpriteShape.Lock);
-            icon.Color = met ? CashStyle.CashGreen : CashStyle.LockedColor;
+            icon.Color = met ? Palette.CashGreen : Palette.Locked;
         }
     }
 

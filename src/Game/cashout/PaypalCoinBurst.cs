@@ -19,10 +19,10 @@ public sealed class PaypalCoinBurst : Behaviour
     /// <summary>The hidden effect object under the parent.</summary>
     public static GameObject Build(Transform parent)
     {
-        var root = WindowStyle.Node("PaypalCoinTX", parent.GameObject);
+        var root = UiKit.Node("PaypalCoinTX", parent.GameObject);
         root.RectTransform!.Stretch();
         for (int i = 0; i < Notes; i++)
-            CashStyle.Icon(root, "imgNote" + i, SpriteShape.Cash, new Vector2(110, 110), Vector2.Zero, Color.White);
+            UiKit.Icon(root, "imgNote" + i, SpriteShape.Cash, new Vector2(110, 110), Vector2.Zero, Color.White);
         root.AddComponent<PaypalCoinBurst>();
         root.SetActive(false);
         return root;

@@ -1,4 +1,5 @@
 using Engine;
+using Game.Framework;
 using Game.Sdk;
 using Game.Sdk.Kelvo;
 
@@ -22,8 +23,8 @@ public static class TaskStateIcon
 
     public static Color Tint(TaskState state) => state switch
     {
-        TaskState.Ready => CashStyle.CashGreen,
-        _ => CashStyle.LockedColor,
+        TaskState.Ready => Palette.CashGreen,
+        _ => Palette.Locked,
     };
 
     /// <summary>Shows the state on the image (none: nothing to do).</summary>

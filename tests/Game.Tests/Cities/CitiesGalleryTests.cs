@@ -1,4 +1,5 @@
 using Engine;
+using Game.Gallery;
 using Game.UI;
 
 namespace Game.Tests.Cities;

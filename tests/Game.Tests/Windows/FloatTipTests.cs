@@ -35,7 +35,7 @@ public class FloatTipTests : WindowsFixture
     [InlineData(820f, false)]  // at the top of the screen: rests below it and sinks
     public void ATipGivenAControlNeverCoversIt(float controlY, bool above)
     {
-        var control = WindowStyle.Node("btnAbout", Root.tipCanvas!.GameObject, new Vector2(900, 200), new Vector2(0, controlY)).RectTransform!;
+        var control = UiKit.Node("btnAbout", Root.tipCanvas!.GameObject, new Vector2(900, 200), new Vector2(0, controlY)).RectTransform!;
         Manager.ShowFloatTip("Incorrect email address.", control);
         var bg = (RectTransform)Bg;
         float start = bg.LocalPosition.Y;

@@ -12,10 +12,10 @@ public class WindowTouchTests : WindowsFixture
 
     public WindowTouchTests()
     {
-        var hud = WindowStyle.Node("Hud", null);
+        var hud = UiKit.Node("Hud", null);
         hud.RectTransform!.Stretch();
         hud.AddComponent<Canvas>();
-        var button = WindowStyle.Fill("btnHud", hud);
+        var button = UiKit.Fill("btnHud", hud);
         button.AddComponent<Image>();
         button.AddComponent<Button>();
     }

@@ -1,5 +1,6 @@
 using Engine;
 using Game.Framework;
+using Game.Gallery;
 
 namespace Game.Tests.Windows;
 

@@ -20,15 +20,13 @@ public static class PPEntranceBuilder
         root.RectTransform!.Stretch();
         root.AddComponent<Canvas>().SortOrder = CanvasLayers.CashEntry;
 
-        var pill = WindowStyle.Node("btnPP", root, new Vector2(340, 116), ButtonCentre);
-        var face = WindowStyle.Panel(pill, CashStyle.CashGreen, 58f, Color.White);
-        var badge = CashStyle.Icon(pill, "imgBadge", SpriteShape.Circle, new Vector2(104, 104), new Vector2(-112, 0), Color.White);
-        CashStyle.Icon(badge.GameObject, "imgCash", SpriteShape.Cash, new Vector2(78, 78), Vector2.Zero, CashStyle.CashGreen);
-        var amount = CashStyle.Text(pill, "txtPPAmount", new Vector2(210, 100), new Vector2(52, 0), CashText.Amount(0), 56f, Color.White, bold: true);
-        var shadow = amount.GameObject.AddComponent<Outline>();
-        shadow.EffectColor = CashStyle.CashGreenDark;
-        shadow.EffectDistance = new Vector2(3f, 3f);
-        CashStyle.RedDot(pill, "imgRedTip", new Vector2(150, 42), 42f);
+        var pill = UiKit.Node("btnPP", root, new Vector2(340, 116), ButtonCentre);
+        var face = UiKit.Panel(pill, Palette.CashGreen, 58f, Color.White);
+        var badge = UiKit.Icon(pill, "imgBadge", SpriteShape.Circle, new Vector2(104, 104), new Vector2(-112, 0), Color.White);
+        UiKit.Icon(badge.GameObject, "imgCash", SpriteShape.Cash, new Vector2(78, 78), Vector2.Zero, Palette.CashGreen);
+        var amount = UiKit.Text(pill, "txtPPAmount", new Vector2(210, 100), new Vector2(52, 0), CashText.Amount(0), 56f, Color.White, bold: true);
+        UiKit.Rim(amount, Palette.CashGreenDark, 3f);
+        UiKit.RedDot(pill, "imgRedTip", new Vector2(150, 42), 42f);
         pill.AddComponent<Button>().TargetGraphic = face;
 
         root.AddComponent<PPEntrance>();

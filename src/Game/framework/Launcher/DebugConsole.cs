@@ -121,11 +121,11 @@ public sealed class DebugConsole : Behaviour
         root.AddComponent<Canvas>().SortOrder = CanvasLayers.Console;
 
         var panel = UiFactory.Rect("Panel", root.Transform, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0, -20), new Vector2(1040, 1300)).GameObject;
-        UiFactory.Rounded(panel, 24f, Color.FromBytes(10, 8, 16, 232));
+        UiFactory.Rounded(panel, 24f, Palette.ConsoleBack);
         var title = UiFactory.Rect("txtTitle", panel.Transform, new Vector2(0.5f, 1f), new Vector2(0.5f, 1f), new Vector2(0, -12), new Vector2(1000, 56)).GameObject;
-        UiFactory.Label(title, "Debug console · F1 or ` closes", 34f, Color.FromBytes(255, 206, 58), TextAnchor.MiddleLeft, bold: true).RaycastTarget = false;
+        UiFactory.Label(title, "Debug console · F1 or ` closes", 34f, Palette.Gold, TextAnchor.MiddleLeft, bold: true).RaycastTarget = false;
         var body = UiFactory.Rect("txtLog", panel.Transform, new Vector2(0.5f, 0f), new Vector2(0.5f, 0f), new Vector2(0, 16), new Vector2(1000, 1210)).GameObject;
-        var log = UiFactory.Label(body, "", 24f, Color.FromBytes(222, 230, 240), TextAnchor.LowerLeft);
+        var log = UiFactory.Label(body, "", 24f, Palette.ConsoleText, TextAnchor.LowerLeft);
         log.Wrap = false;
         log.RichText = true;
         log.RaycastTarget = false;

@@ -11,18 +11,13 @@ static class LoadingScene
 {
     public const string Name = "Loading";
 
-    static readonly Color Night = Color.FromBytes(34, 14, 52);
-    static readonly Color Pink = Color.FromBytes(255, 79, 154);
-    static readonly Color Gold = Color.FromBytes(255, 206, 58);
-    static readonly Color Track = Color.FromBytes(70, 36, 98);
-
     [Content]
     static void Register() => SceneManager.Register(Name, Build);
 
     static void Build()
     {
         var cam = new GameObject("Main Camera") { Tag = "MainCamera" };
-        cam.AddComponent<Camera>().Background = Night;
+        cam.AddComponent<Camera>().Background = Palette.LoadingNight;
 
         LauncherBuilder.Build(GameApp.Testers);
         if (UIRootTwoD.Instance == null) UIRootBuilder.Build();
@@ -35,29 +30,29 @@ static class LoadingScene
         var root = new GameObject("LoadingCanvas", rect: true);
         root.RectTransform!.Stretch();
         root.AddComponent<Canvas>();
-        UiFactory.Image(root, null, Night).RaycastTarget = true;
+        UiFactory.Image(root, null, Palette.LoadingNight).RaycastTarget = true;
 
         var title = Rect("txtTitle", root, new Vector2(0, 360), new Vector2(1000, 300));
         var titleText = UiFactory.Label(title, "Idle\nDance Hall", 128f, Color.White, TextAnchor.MiddleCenter, bold: true);
         titleText.LineSpacing = 0.95f;
         var tagline = Rect("txtTagline", root, new Vector2(0, 150), new Vector2(1000, 70));
-        UiFactory.Label(tagline, "Open the doors, start the music", 44f, Gold, TextAnchor.MiddleCenter);
+        UiFactory.Label(tagline, "Open the doors, start the music", 44f, Palette.Gold, TextAnchor.MiddleCenter);
 
         // Spinner: an open ring turning clockwise.
         var spinner = Rect("imgLoading", root, new Vector2(0, -170), new Vector2(170, 170));
-        var arc = UiFactory.Image(spinner, Sprite.Circle, Pink);
+        var arc = UiFactory.Image(spinner, Sprite.Circle, Palette.Accent);
         arc.Type = ImageType.Filled;
         arc.FillMethod = FillMethod.Radial360;
         arc.FillAmount = 0.75f;
         arc.RaycastTarget = false;
         var hole = Rect("imgHole", spinner, Vector2.Zero, new Vector2(120, 120));
-        UiFactory.Image(hole, Sprite.Circle, Night).RaycastTarget = false;
+        UiFactory.Image(hole, Sprite.Circle, Palette.LoadingNight).RaycastTarget = false;
         spinner.AddComponent<RotateWaitLoading>();
 
         var track = Rect("imgTrack", root, new Vector2(0, -420), new Vector2(820, 64));
-        UiFactory.Rounded(track, 32f, Track).RaycastTarget = false;
+        UiFactory.Rounded(track, 32f, Palette.LoadingTrack).RaycastTarget = false;
         var fill = Rect("imgFill", track, Vector2.Zero, new Vector2(804, 48));
-        var bar = UiFactory.Rounded(fill, 24f, Pink);
+        var bar = UiFactory.Rounded(fill, 24f, Palette.Accent);
         bar.Type = ImageType.Filled;
         bar.FillMethod = FillMethod.Horizontal;
         bar.FillAmount = 0f;
@@ -67,7 +62,7 @@ static class LoadingScene
         var label = UiFactory.Label(percent, "0%", 64f, Color.White, TextAnchor.MiddleCenter, bold: true);
 
         var error = Rect("txtError", root, new Vector2(0, -700), new Vector2(960, 240));
-        var errorText = UiFactory.Label(error, "", 40f, Color.FromBytes(255, 120, 120), TextAnchor.UpperCenter);
+        var errorText = UiFactory.Label(error, "", 40f, Palette.LoadingError, TextAnchor.UpperCenter);
         error.SetActive(false);
 
         var loader = root.AddComponent<LoadSceneAsync>();

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Game.Framework;
 
 namespace Game.UI;
 
@@ -8,14 +9,14 @@ public static class ChangeSceneBuilder
 {
     public static GameObject Build(Transform root)
     {
-        var curtain = HudWidgets.Overlay("ChangeScene", root, Color.FromBytes(40, 18, 70, 245), Game.Framework.CanvasLayers.HudCurtain);
+        var curtain = UiKit.Overlay("ChangeScene", root, Palette.Curtain, CanvasLayers.HudCurtain);
         var t = curtain.Transform;
-        HudWidgets.Image("imgRing", t, HudWidgets.Center, new Vector2(0, 60), new Vector2(340, 340), Sprite.Circle, HudWidgets.White.WithAlpha(0.12f));
-        var plane = HudWidgets.Image("imgArrow", t, HudWidgets.Center, new Vector2(0, 60), new Vector2(190, 190), Sprite.Icon(SpriteShape.Arrow), HudWidgets.Gold);
+        UiKit.Image("imgRing", t, UiKit.Center, new Vector2(0, 60), new Vector2(340, 340), Sprite.Circle, Palette.White.WithAlpha(0.12f));
+        var plane = UiKit.Image("imgArrow", t, UiKit.Center, new Vector2(0, 60), new Vector2(190, 190), Sprite.Icon(SpriteShape.Arrow), Palette.Gold);
         plane.GameObject.AddComponent<HudPulse>().Amount = 0.12f;
         for (int i = 0; i < 3; i++)
         {
-            var dot = HudWidgets.Image("imgDot" + i, t, HudWidgets.Center, new Vector2(-70 + 70 * i, -200), new Vector2(36, 36), Sprite.Circle, HudWidgets.White);
+            var dot = UiKit.Image("imgDot" + i, t, UiKit.Center, new Vector2(-70 + 70 * i, -200), new Vector2(36, 36), Sprite.Circle, Palette.White);
             var pulse = dot.GameObject.AddComponent<HudPulse>();
             pulse.Amount = 0.35f;
             pulse.Rate = 6f + i;

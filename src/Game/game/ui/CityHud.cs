@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Game.Framework;
 
 namespace Game.UI;
 
@@ -10,18 +11,12 @@ namespace Game.UI;
 /// </summary>
 public static class CityHud
 {
-    static readonly Color White = Color.White;
-    static readonly Color Badge = Color.FromBytes(255, 59, 48);
-
-    /// <summary>Reference units between the screen's right edge and the side buttons' centres.</summary>
-    const float SideX = -100f;
-
     /// <summary>Adds everything to the HUD root being built (before its components wake).</summary>
     public static void Build(GameObject root)
     {
         var panel = root.Transform.Find("Panel")!;
-        SideButton(panel, "btnExt", "EXTRAS", SpriteShape.Star, Color.FromBytes(126, 87, 194), Color.FromBytes(81, 45, 168), 660f);
-        SideButton(panel, "btnWorld", "MAP", SpriteShape.Arrow, Color.FromBytes(38, 166, 154), Color.FromBytes(0, 121, 107), 470f);
+        SideButton(panel, "btnExt", "EXTRAS", SpriteShape.Star, Palette.Extras, Palette.ExtrasEdge, HudLayout.ExtrasBottom);
+        SideButton(panel, "btnWorld", "MAP", SpriteShape.Arrow, Palette.Map, Palette.MapEdge, HudLayout.MapBottom);
         // Drawn in this order: an open panel covers the tutorial and the testers' button.
         GuideHints.Build(root);
         var gm = Game.Hall.CheatPanelBuilder.Build(root.Transform);
@@ -35,22 +30,20 @@ public static class CityHud
     static void SideButton(Transform panel, string name, string caption, SpriteShape icon, Color face, Color edge, float bottom)
     {
         var anchor = new Vector2(1f, 0f);
-        var shadow = HudWidgets.Node(name + "Edge", panel, anchor, new Vector2(SideX, bottom - 8), new Vector2(150, 150), HudWidgets.Center);
-        HudWidgets.Image(shadow, Sprite.Circle, edge);
-        var rt = HudWidgets.Node(name, panel, anchor, new Vector2(SideX, bottom), new Vector2(150, 150), HudWidgets.Center);
-        var img = HudWidgets.Image(rt, Sprite.Circle, face, raycast: true);
-        var rim = rt.GameObject.AddComponent<Outline>();
-        rim.EffectColor = White.WithAlpha(0.85f);
-        rim.EffectDistance = new Vector2(4, 4);
+        var shadow = UiKit.Node(name + "Edge", panel, anchor, new Vector2(HudLayout.SideX, bottom - 8), HudLayout.SideSize, UiKit.Center);
+        UiKit.Image(shadow, Sprite.Circle, edge);
+        var rt = UiKit.Node(name, panel, anchor, new Vector2(HudLayout.SideX, bottom), HudLayout.SideSize, UiKit.Center);
+        var img = UiKit.Image(rt, Sprite.Circle, face, raycast: true);
+        UiKit.Rim(rt, Palette.White.WithAlpha(0.85f), 4);
         var button = rt.GameObject.AddComponent<Button>();
         button.TargetGraphic = img;
-        button.PressedColor = new Color(0.85f, 0.85f, 0.85f);
-        HudWidgets.Image("imgIcon", rt, HudWidgets.Center, new Vector2(0, 10), new Vector2(84, 84), Sprite.Icon(icon), White);
-        var label = HudWidgets.Label("txtName", rt, HudWidgets.Bottom, new Vector2(0, -6), new Vector2(190, 44), caption, 34f, White);
-        HudWidgets.Shadow(label, 0.7f, 3f);
+        button.PressedColor = Palette.Pressed;
+        UiKit.Image("imgIcon", rt, UiKit.Center, new Vector2(0, 10), new Vector2(84, 84), Sprite.Icon(icon), Palette.White);
+        var label = UiKit.Label("txtName", rt, UiKit.Bottom, new Vector2(0, -6), new Vector2(190, 44), caption, 34f, Palette.White);
+        UiKit.Shadow(label, 0.7f, 3f);
 
-        var tips = HudWidgets.Image("Tips", rt, new Vector2(1f, 1f), new Vector2(-18, -18), new Vector2(52, 52), Sprite.Circle, Badge);
-        HudWidgets.Label("txtTips", tips.Transform, HudWidgets.Center, Vector2.Zero, new Vector2(52, 52), "!", 38f, White);
+        var tips = UiKit.Image("Tips", rt, new Vector2(1f, 1f), new Vector2(-18, -18), new Vector2(52, 52), Sprite.Circle, Palette.Alert);
+        UiKit.Label("txtTips", tips.Transform, UiKit.Center, Vector2.Zero, new Vector2(52, 52), "!", 38f, Palette.White);
         tips.GameObject.AddComponent<jiaobiao>().ClickEff = tips;
         tips.GameObject.SetActive(false);
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Game.Framework;
 
 namespace Game.UI;
 
@@ -10,8 +11,6 @@ namespace Game.UI;
 /// </summary>
 public static class DanceButtonBuilder
 {
-    static readonly Color Face = Color.FromBytes(236, 64, 122);
-
     public static readonly AnimatorController Controller = BuildController();
 
     static AnimatorController BuildController()
@@ -25,24 +24,22 @@ public static class DanceButtonBuilder
 
     public static void Build(RectTransform panel)
     {
-        var rt = HudWidgets.Node("btnDance", panel, HudWidgets.BottomLeft, new Vector2(110, 660), new Vector2(180, 180), HudWidgets.Center);
-        HudWidgets.Button(rt, Sprite.Circle, Face);
-        var rim = rt.GameObject.AddComponent<Outline>();
-        rim.EffectColor = HudWidgets.White;
-        rim.EffectDistance = new Vector2(5, 5);
+        var rt = UiKit.Node("btnDance", panel, UiKit.BottomLeft, HudLayout.Dance, HudLayout.DanceSize, UiKit.Center);
+        UiKit.Button(rt, Sprite.Circle, Palette.Rose);
+        UiKit.Rim(rt, Palette.White, 5);
 
-        var progress = HudWidgets.Image("Progress", rt, HudWidgets.Center, Vector2.Zero, new Vector2(180, 180), Sprite.Circle, HudWidgets.White.WithAlpha(0.35f));
+        var progress = UiKit.Image("Progress", rt, UiKit.Center, Vector2.Zero, new Vector2(180, 180), Sprite.Circle, Palette.White.WithAlpha(0.35f));
         progress.Type = ImageType.Filled;
         progress.FillMethod = FillMethod.Radial360;
         progress.FillAmount = 0f;
 
-        var open = HudWidgets.Image("Open", rt, HudWidgets.Center, Vector2.Zero, new Vector2(150, 150), Sprite.Circle, HudWidgets.Gold.WithAlpha(0.45f));
-        HudWidgets.Image("imgStar", open.Transform, HudWidgets.Top, new Vector2(0, -16), new Vector2(56, 56), Sprite.Icon(SpriteShape.Star), HudWidgets.White);
+        var open = UiKit.Image("Open", rt, UiKit.Center, Vector2.Zero, new Vector2(150, 150), Sprite.Circle, Palette.Gold.WithAlpha(0.45f));
+        UiKit.Image("imgStar", open.Transform, UiKit.Top, new Vector2(0, -16), new Vector2(56, 56), Sprite.Icon(SpriteShape.Star), Palette.White);
 
-        var caption = HudWidgets.Phrase("txtName", rt, HudWidgets.Center, new Vector2(0, -16), new Vector2(170, 60), "Dance", 46f, HudWidgets.White);
-        HudWidgets.Shadow(caption, 0.5f, 3f);
-        var time = HudWidgets.Label("txtTime", rt, HudWidgets.Bottom, new Vector2(0, -30), new Vector2(170, 50), "01:30", 40f, HudWidgets.White);
-        HudWidgets.Shadow(time, 0.6f, 2f);
+        var caption = UiKit.Phrase("txtName", rt, UiKit.Center, new Vector2(0, -16), new Vector2(170, 60), "Dance", 46f, Palette.White);
+        UiKit.Shadow(caption, 0.5f, 3f);
+        var time = UiKit.Label("txtTime", rt, UiKit.Bottom, new Vector2(0, -30), new Vector2(170, 50), "01:30", 40f, Palette.White);
+        UiKit.Shadow(time, 0.6f, 2f);
         time.GameObject.SetActive(false); // shown only while a cooldown runs
 
         var animator = rt.GameObject.AddComponent<Animator>();

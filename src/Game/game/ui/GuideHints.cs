@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Game.Framework;
 
 namespace Game.UI;
 
@@ -10,8 +11,6 @@ namespace Game.UI;
 /// </summary>
 static class GuideHints
 {
-    static readonly Color Ink = Color.FromBytes(60, 20, 90);
-
     public static void Build(GameObject root)
     {
         var guide = root.GetComponent<GuideMG>() ?? root.AddComponent<GuideMG>();
@@ -37,33 +36,31 @@ static class GuideHints
     /// </summary>
     static Button Hint(Transform root, string name, string text, Vector2 at, Vector2 handAt, float handAngle)
     {
-        var rt = HudWidgets.Node(name, root, HudWidgets.Center, at, new Vector2(840, 240));
-        var area = HudWidgets.Image(rt, null, new Color(0, 0, 0, 0), raycast: true);
+        var rt = UiKit.Node(name, root, UiKit.Center, at, new Vector2(840, 240));
+        var area = UiKit.Image(rt, null, Palette.Transparent, raycast: true);
         var button = rt.GameObject.AddComponent<Button>();
         button.TargetGraphic = area;
         Bubble(rt, new Vector2(0, 50), text);
-        var more = HudWidgets.Label("txtContinue", rt, HudWidgets.Center, new Vector2(0, -40), new Vector2(600, 50), "tap here to continue", 34f, Color.White);
-        HudWidgets.Shadow(more, 0.8f, 3f);
+        var more = UiKit.Label("txtContinue", rt, UiKit.Center, new Vector2(0, -40), new Vector2(600, 50), "tap here to continue", 34f, Color.White);
+        UiKit.Shadow(more, 0.8f, 3f);
         Hand(rt, handAt, handAngle);
         return button;
     }
 
     static void Bubble(RectTransform parent, Vector2 at, string text)
     {
-        var bubble = HudWidgets.Image("imgBubble", parent, HudWidgets.Center, at, new Vector2(600, 110), Sprite.RoundedRect(55), Color.White);
-        var rim = bubble.GameObject.AddComponent<Outline>();
-        rim.EffectColor = PanelFrame.Gold;
-        rim.EffectDistance = new Vector2(5, 5);
-        HudWidgets.Label("txtHint", bubble.Transform, HudWidgets.Center, Vector2.Zero, new Vector2(580, 100), text, 40f, Ink);
+        var bubble = UiKit.Image("imgBubble", parent, UiKit.Center, at, new Vector2(600, 110), Sprite.RoundedRect(55), Color.White);
+        UiKit.Rim(bubble, Palette.Gold, 5);
+        UiKit.Label("txtHint", bubble.Transform, UiKit.Center, Vector2.Zero, new Vector2(580, 100), text, 40f, Palette.DeepInk);
     }
 
     /// <summary>Two hand images a little apart that <see cref="ClickAni"/> shows in turn: a tapping finger.</summary>
     static void Hand(RectTransform parent, Vector2 at, float angle)
     {
-        var hand = HudWidgets.Node("Hand", parent, HudWidgets.Center, at, new Vector2(160, 160));
+        var hand = UiKit.Node("Hand", parent, UiKit.Center, at, new Vector2(160, 160));
         hand.LocalEulerAngles = new Vector3(0, 0, angle);
-        var up = HudWidgets.Image("imgHandUp", hand, HudWidgets.Center, new Vector2(0, 18), new Vector2(150, 150), Sprite.Icon(SpriteShape.Hand), Color.White);
-        var down = HudWidgets.Image("imgHandDown", hand, HudWidgets.Center, new Vector2(0, -6), new Vector2(138, 138), Sprite.Icon(SpriteShape.Hand), Color.White);
+        var up = UiKit.Image("imgHandUp", hand, UiKit.Center, new Vector2(0, 18), new Vector2(150, 150), Sprite.Icon(SpriteShape.Hand), Color.White);
+        var down = UiKit.Image("imgHandDown", hand, UiKit.Center, new Vector2(0, -6), new Vector2(138, 138), Sprite.Icon(SpriteShape.Hand), Color.White);
         var blink = hand.GameObject.AddComponent<ClickAni>();
         blink.ClickEff = up.GameObject;
         blink.ClickEff1 = down.GameObject;
@@ -74,12 +71,10 @@ static class GuideHints
     static GameObject LevelHint(Transform root)
     {
         var topRight = new Vector2(1f, 1f);
-        var rt = HudWidgets.Node("levelUpGuide", root, topRight, new Vector2(-20, -330), new Vector2(760, 200), topRight);
-        var bubble = HudWidgets.Image("imgBubble", rt, HudWidgets.Left, new Vector2(250, -30), new Vector2(480, 96), Sprite.RoundedRect(48), Color.White);
-        var rim = bubble.GameObject.AddComponent<Outline>();
-        rim.EffectColor = PanelFrame.Gold;
-        rim.EffectDistance = new Vector2(4, 4);
-        HudWidgets.Label("txtHint", bubble.Transform, HudWidgets.Center, Vector2.Zero, new Vector2(460, 90), "Level up the hall!", 42f, Ink);
+        var rt = UiKit.Node("levelUpGuide", root, topRight, new Vector2(-20, -330), new Vector2(760, 200), topRight);
+        var bubble = UiKit.Image("imgBubble", rt, UiKit.Left, new Vector2(250, -30), new Vector2(480, 96), Sprite.RoundedRect(48), Color.White);
+        UiKit.Rim(bubble, Palette.Gold, 4);
+        UiKit.Label("txtHint", bubble.Transform, UiKit.Center, Vector2.Zero, new Vector2(460, 90), "Level up the hall!", 42f, Palette.DeepInk);
         Hand(rt, new Vector2(300, -10), 0f); // the finger points up at the button
         return rt.GameObject;
     }

@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Game.Framework;
 
 namespace Game.UI;
 
@@ -11,20 +12,14 @@ namespace Game.UI;
 /// </summary>
 public static class Hud
 {
-    static readonly Color White = HudWidgets.White;
-    static readonly Color Gold = HudWidgets.Gold;
-    static readonly Color Night = HudWidgets.Night;
-
     readonly record struct Look(UpType Kind, string Name, string Title, SpriteShape Icon, Color Face, Color Edge, float X);
 
     static readonly Look[] Buttons =
     {
-        new(UpType.Price, "btnPrice", "Price", SpriteShape.Cash, Color.FromBytes(255, 167, 38), Color.FromBytes(199, 110, 0), -345f),
-        new(UpType.Speed, "btnSpeed", "Speed", SpriteShape.Play, Color.FromBytes(41, 182, 246), Color.FromBytes(0, 124, 190), 0f),
-        new(UpType.Devices, "btnDevices", "Devices", SpriteShape.Gear, Color.FromBytes(236, 64, 122), Color.FromBytes(170, 0, 78), 345f),
+        new(UpType.Price, "btnPrice", "Price", SpriteShape.Cash, Palette.Amber, Palette.PriceEdge, HudLayout.PriceX),
+        new(UpType.Speed, "btnSpeed", "Speed", SpriteShape.Play, Palette.Speed, Palette.SpeedEdge, HudLayout.SpeedX),
+        new(UpType.Devices, "btnDevices", "Devices", SpriteShape.Gear, Palette.Rose, Palette.DevicesEdge, HudLayout.DevicesX),
     };
-
-    const float ButtonWidth = 325f, ButtonHeight = 290f, ButtonBottom = 46f;
 
     /// <summary>Makes the HUD (active, its components waking together once it is complete) and returns the canvas object.</summary>
     public static GameObject Build(Transform? parent = null)
@@ -32,10 +27,10 @@ public static class Hud
         var root = new GameObject("Canvas", rect: true);
         root.SetActive(false); // the buttons' kinds must be set before they register
         if (parent != null) root.Transform.SetParent(parent);
-        root.AddComponent<Canvas>().SortOrder = Game.Framework.CanvasLayers.Scene;
+        root.AddComponent<Canvas>().SortOrder = CanvasLayers.Scene;
         root.RectTransform!.Stretch();
 
-        var panel = HudWidgets.Fill("Panel", root.Transform);
+        var panel = UiKit.Fill("Panel", root.Transform);
         BuildCoinCounter(panel);
         var upgrades = BuildDock(panel);
         foreach (var look in Buttons) BuildButton(upgrades, look);
@@ -61,72 +56,68 @@ public static class Hud
 
     static void BuildCoinCounter(RectTransform panel)
     {
-        var pill = HudWidgets.Image("imgCoinBg", panel, HudWidgets.Top, new Vector2(30, -118), new Vector2(560, 124), Sprite.RoundedRect(62), Night);
-        var rim = pill.GameObject.AddComponent<Outline>();
-        rim.EffectColor = Gold.WithAlpha(0.9f);
-        rim.EffectDistance = new Vector2(4, 4);
-        HudWidgets.Image("imgCoin", panel, HudWidgets.Top, new Vector2(-210, -118), new Vector2(148, 148), Sprite.Icon(SpriteShape.Coin), Gold);
-        var coins = HudWidgets.Label("txtCoin", panel, HudWidgets.Top, new Vector2(60, -118), new Vector2(400, 112),
-            GameUI.FormatNumber(GameUI.GetCoin()), 86f, White);
-        HudWidgets.Shadow(coins, 0.55f, 3f);
+        var pill = UiKit.Image("imgCoinBg", panel, UiKit.Top, HudLayout.CoinPill, HudLayout.CoinPillSize, Sprite.RoundedRect(62), Palette.Night);
+        UiKit.Rim(pill, Palette.Gold.WithAlpha(0.9f), 4);
+        UiKit.Image("imgCoin", panel, UiKit.Top, HudLayout.CoinIcon, HudLayout.CoinIconSize, Sprite.Icon(SpriteShape.Coin), Palette.Gold);
+        var coins = UiKit.Label("txtCoin", panel, UiKit.Top, HudLayout.CoinText, HudLayout.CoinTextSize,
+            GameUI.FormatNumber(GameUI.GetCoin()), 86f, Palette.White);
+        UiKit.Shadow(coins, 0.55f, 3f);
     }
 
     static void BuildSetupButton(RectTransform panel)
     {
-        var rt = HudWidgets.Node("btnSetup", panel, HudWidgets.TopRight, new Vector2(-86, -118), new Vector2(120, 120), HudWidgets.Center);
-        HudWidgets.Button(rt, Sprite.Circle, Night);
-        var rim = rt.GameObject.AddComponent<Outline>();
-        rim.EffectColor = Gold.WithAlpha(0.9f);
-        rim.EffectDistance = new Vector2(4, 4);
-        HudWidgets.Image("imgGear", rt, HudWidgets.Center, Vector2.Zero, new Vector2(76, 76), Sprite.Icon(SpriteShape.Gear), White);
+        var rt = UiKit.Node("btnSetup", panel, UiKit.TopRight, HudLayout.Setup, HudLayout.SetupSize, UiKit.Center);
+        UiKit.Button(rt, Sprite.Circle, Palette.Night);
+        UiKit.Rim(rt, Palette.Gold.WithAlpha(0.9f), 4);
+        UiKit.Image("imgGear", rt, UiKit.Center, Vector2.Zero, new Vector2(76, 76), Sprite.Icon(SpriteShape.Gear), Palette.White);
     }
 
     static RectTransform BuildDock(RectTransform panel)
     {
-        var dock = HudWidgets.Node("imgDock", panel, HudWidgets.Bottom, new Vector2(0, -40), new Vector2(1080, ButtonHeight + ButtonBottom + 70), HudWidgets.Bottom);
-        HudWidgets.Image(dock, Sprite.RoundedRect(48), Night);
-        return HudWidgets.Node("Upgrades", panel, HudWidgets.Bottom, Vector2.Zero, new Vector2(1080, ButtonHeight + ButtonBottom), HudWidgets.Bottom);
+        var dock = UiKit.Node("imgDock", panel, UiKit.Bottom, HudLayout.Dock, HudLayout.DockSize, UiKit.Bottom);
+        UiKit.Image(dock, Sprite.RoundedRect(48), Palette.Night);
+        return UiKit.Node("Upgrades", panel, UiKit.Bottom, Vector2.Zero, HudLayout.UpgradesSize, UiKit.Bottom);
     }
 
     static void BuildButton(RectTransform dock, Look look)
     {
         // A darker copy under the face reads as the button's thickness.
-        var edge = HudWidgets.Node("edge" + look.Name[3..], dock, HudWidgets.Bottom, new Vector2(look.X, ButtonBottom - 12), new Vector2(ButtonWidth, ButtonHeight), HudWidgets.Bottom);
-        HudWidgets.Image(edge, Sprite.RoundedRect(40), look.Edge);
+        var edge = UiKit.Node("edge" + look.Name[3..], dock, UiKit.Bottom, new Vector2(look.X, HudLayout.UpgradeBottom - HudLayout.UpgradeEdgeDrop), new Vector2(HudLayout.UpgradeWidth, HudLayout.UpgradeHeight), UiKit.Bottom);
+        UiKit.Image(edge, Sprite.RoundedRect(40), look.Edge);
 
-        var rt = HudWidgets.Node(look.Name, dock, HudWidgets.Bottom, new Vector2(look.X, ButtonBottom), new Vector2(ButtonWidth, ButtonHeight), HudWidgets.Bottom);
+        var rt = UiKit.Node(look.Name, dock, UiKit.Bottom, new Vector2(look.X, HudLayout.UpgradeBottom), new Vector2(HudLayout.UpgradeWidth, HudLayout.UpgradeHeight), UiKit.Bottom);
         var go = rt.GameObject;
-        HudWidgets.Image(rt, Sprite.RoundedRect(40), look.Face, raycast: true);
+        UiKit.Image(rt, Sprite.RoundedRect(40), look.Face, raycast: true);
         var button = go.AddComponent<Button>();
-        button.PressedColor = new Color(0.85f, 0.85f, 0.85f);
-        button.DisabledColor = new Color(0.55f, 0.55f, 0.6f, 0.9f);
+        button.PressedColor = Palette.Pressed;
+        button.DisabledColor = Palette.UpgradeDisabled;
         go.AddComponent<BtnUpUI>().UpType = look.Kind;
 
-        var title = HudWidgets.Phrase("txtName", rt, HudWidgets.Top, new Vector2(0, -40), new Vector2(300, 52), look.Title, 44f, White);
-        HudWidgets.Shadow(title);
+        var title = UiKit.Phrase("txtName", rt, UiKit.Top, new Vector2(0, -40), new Vector2(300, 52), look.Title, 44f, Palette.White);
+        UiKit.Shadow(title);
 
-        HudWidgets.Image("imgIconBg", rt, HudWidgets.Center, new Vector2(-80, 14), new Vector2(118, 118), Sprite.Circle, White.WithAlpha(0.28f));
-        HudWidgets.Image("imgIcon", rt, HudWidgets.Center, new Vector2(-80, 14), new Vector2(80, 80), Sprite.Icon(look.Icon), White);
+        UiKit.Image("imgIconBg", rt, UiKit.Center, new Vector2(-80, 14), new Vector2(118, 118), Sprite.Circle, Palette.White.WithAlpha(0.28f));
+        UiKit.Image("imgIcon", rt, UiKit.Center, new Vector2(-80, 14), new Vector2(80, 80), Sprite.Icon(look.Icon), Palette.White);
 
-        HudWidgets.Label("lblLv", rt, HudWidgets.Center, new Vector2(64, 46), new Vector2(150, 34), "LEVEL", 28f, White.WithAlpha(0.85f));
-        var level = HudWidgets.Label("txtLv", rt, HudWidgets.Center, new Vector2(64, 4), new Vector2(150, 66), "01", 62f, White);
-        HudWidgets.Shadow(level);
+        UiKit.Label("lblLv", rt, UiKit.Center, new Vector2(64, 46), new Vector2(150, 34), "LEVEL", 28f, Palette.White.WithAlpha(0.85f));
+        var level = UiKit.Label("txtLv", rt, UiKit.Center, new Vector2(64, 4), new Vector2(150, 66), "01", 62f, Palette.White);
+        UiKit.Shadow(level);
 
-        HudWidgets.Image("imgCostBg", rt, HudWidgets.Bottom, new Vector2(0, 56), new Vector2(285, 76), Sprite.RoundedRect(38), new Color(0, 0, 0, 0.3f));
-        var cost = HudWidgets.Label("txtCoin", rt, HudWidgets.Bottom, new Vector2(32, 56), new Vector2(205, 76), "", 46f, White);
-        HudWidgets.Shadow(cost);
-        HudWidgets.Image("imgCoin", cost.Transform, HudWidgets.Left, new Vector2(-36, 0), new Vector2(56, 56), Sprite.Icon(SpriteShape.Coin), Gold);
+        UiKit.Image("imgCostBg", rt, UiKit.Bottom, new Vector2(0, 56), new Vector2(285, 76), Sprite.RoundedRect(38), Palette.Black30);
+        var cost = UiKit.Label("txtCoin", rt, UiKit.Bottom, new Vector2(32, 56), new Vector2(205, 76), "", 46f, Palette.White);
+        UiKit.Shadow(cost);
+        UiKit.Image("imgCoin", cost.Transform, UiKit.Left, new Vector2(-36, 0), new Vector2(56, 56), Sprite.Icon(SpriteShape.Coin), Palette.Gold);
 
-        var max = HudWidgets.Image("Max", rt, HudWidgets.Bottom, new Vector2(0, 56), new Vector2(285, 76), Sprite.RoundedRect(38), Gold);
-        HudWidgets.Label("txtMax", max.Transform, HudWidgets.Center, Vector2.Zero, new Vector2(260, 70), "MAX", 50f, Color.FromBytes(120, 60, 0));
+        var max = UiKit.Image("Max", rt, UiKit.Bottom, new Vector2(0, 56), new Vector2(285, 76), Sprite.RoundedRect(38), Palette.Gold);
+        UiKit.Label("txtMax", max.Transform, UiKit.Center, Vector2.Zero, new Vector2(260, 70), "MAX", 50f, Palette.OnGold);
     }
 
     static GameObject BuildSkillHint(RectTransform panel)
     {
-        var hint = HudWidgets.Node("skillHint", panel, HudWidgets.Bottom, new Vector2(Buttons[0].X, ButtonBottom + ButtonHeight + 20), new Vector2(340, 200), HudWidgets.Bottom);
-        var bubble = HudWidgets.Image("imgBubble", hint, HudWidgets.Top, new Vector2(0, -40), new Vector2(330, 76), Sprite.RoundedRect(38), White);
-        HudWidgets.Label("txtHint", bubble.Transform, HudWidgets.Center, Vector2.Zero, new Vector2(320, 70), "Tap to upgrade!", 36f, Color.FromBytes(60, 20, 90));
-        var hand = HudWidgets.Image("imgHand", hint, HudWidgets.Bottom, new Vector2(40, 50), new Vector2(110, 110), Sprite.Icon(SpriteShape.Hand), White);
+        var hint = UiKit.Node("skillHint", panel, UiKit.Bottom, HudLayout.SkillHint, HudLayout.SkillHintSize, UiKit.Bottom);
+        var bubble = UiKit.Image("imgBubble", hint, UiKit.Top, new Vector2(0, -40), new Vector2(330, 76), Sprite.RoundedRect(38), Palette.White);
+        UiKit.Label("txtHint", bubble.Transform, UiKit.Center, Vector2.Zero, new Vector2(320, 70), "Tap to upgrade!", 36f, Palette.DeepInk);
+        var hand = UiKit.Image("imgHand", hint, UiKit.Bottom, new Vector2(40, 50), new Vector2(110, 110), Sprite.Icon(SpriteShape.Hand), Palette.White);
         hand.Transform.LocalEulerAngles = new Vector3(0, 0, 180); // the finger points down at the button
         return hint.GameObject;
     }

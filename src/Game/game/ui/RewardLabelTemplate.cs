@@ -1,5 +1,6 @@
 using System.Numerics;
 using Engine;
+using Game.Framework;
 
 namespace Game.UI;
 
@@ -13,15 +14,15 @@ public static class RewardLabelTemplate
 
     static GameObject Build()
     {
-        var rt = UiFactory.Rect("CoinFx", null, HudWidgets.Center, HudWidgets.Center, Vector2.Zero, new Vector2(420, 120));
+        var rt = UiFactory.Rect("CoinFx", null, UiKit.Center, UiKit.Center, Vector2.Zero, new Vector2(420, 120));
         var go = rt.GameObject;
-        HudWidgets.Image(rt, Sprite.RoundedRect(60), HudWidgets.Night);
+        UiKit.Image(rt, Sprite.RoundedRect(60), Palette.Night);
         var rim = go.AddComponent<Outline>();
-        rim.EffectColor = HudWidgets.Gold;
+        rim.EffectColor = Palette.Gold;
         rim.EffectDistance = new Vector2(4, 4);
-        HudWidgets.Image("imgCoin", rt, HudWidgets.Left, new Vector2(70, 0), new Vector2(96, 96), Sprite.Icon(SpriteShape.Coin), HudWidgets.Gold);
-        var text = HudWidgets.Label("cointxt", rt, HudWidgets.Center, new Vector2(40, 0), new Vector2(300, 110), "0", 72f, HudWidgets.Gold);
-        HudWidgets.Shadow(text, 0.6f, 3f);
+        UiKit.Image("imgCoin", rt, UiKit.Left, new Vector2(70, 0), new Vector2(96, 96), Sprite.Icon(SpriteShape.Coin), Palette.Gold);
+        var text = UiKit.Label("cointxt", rt, UiKit.Center, new Vector2(40, 0), new Vector2(300, 110), "0", 72f, Palette.Gold);
+        UiKit.Shadow(text, 0.6f, 3f);
         go.AddComponent<CanvasGroup>();
         go.AddComponent<RewardLabel>();
         return go;

@@ -13,26 +13,18 @@ static class ConfirmTemplate
 
     static GameObject Build()
     {
-        var root = WindowStyle.Node("Win_Confirm", null);
-        root.RectTransform!.Stretch();
-        var info = root.AddComponent<WindowInfo>();
-        info.windowType = WindowType.Modal;
-        info.animType = WindowAnimType.Alpha;
-        info.closeOnEmpty = true;
-        info.mask = true;
-        // Stored faded out, so the first open fades in like every later one.
-        root.AddComponent<CanvasGroup>().Alpha = 0f;
+        var root = WindowRoot.Build("Win_Confirm", WindowType.Modal, closeOnEmpty: true);
 
-        var bg = WindowStyle.Node("imgBg", root, new Vector2(860, 720), Vector2.Zero);
-        WindowStyle.Panel(bg, WindowStyle.PanelColor, edge: WindowStyle.PanelEdge);
-        var tipBg = WindowStyle.Node("imgTipBg", bg, new Vector2(760, 460), new Vector2(0, 80));
-        WindowStyle.Panel(tipBg, WindowStyle.InsetColor, 28f);
-        var tip = WindowStyle.Label(WindowStyle.Fill("txtTip", tipBg, 36f), "", 42f, WindowStyle.TextColor);
+        var bg = UiKit.Node("imgBg", root, new Vector2(860, 720), Vector2.Zero);
+        UiKit.Panel(bg, Palette.PanelFace, edge: Palette.PanelRim);
+        var tipBg = UiKit.Node("imgTipBg", bg, new Vector2(760, 460), new Vector2(0, 80));
+        UiKit.Panel(tipBg, Palette.Inset, 28f);
+        var tip = UiKit.Label(UiKit.Fill("txtTip", tipBg, 36f), "", 42f, Palette.Ink);
         tip.Wrap = true;
         // The cash-out messages colour an address or a support e-mail.
         tip.RichText = true;
-        var ok = WindowStyle.Node("btnOk", bg, new Vector2(380, 120), new Vector2(0, -260));
-        WindowStyle.PillButton(ok, "OK");
+        var ok = UiKit.Node("btnOk", bg, new Vector2(380, 120), new Vector2(0, -260));
+        UiKit.PillButton(ok, "OK");
 
         root.AddComponent<Confirm>();
         return root;

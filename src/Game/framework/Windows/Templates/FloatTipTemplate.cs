@@ -13,19 +13,14 @@ static class FloatTipTemplate
 
     static GameObject Build()
     {
-        var root = WindowStyle.Node("Win_FloatTip", null);
-        root.RectTransform!.Stretch();
-        var info = root.AddComponent<WindowInfo>();
-        info.windowType = WindowType.Tips;
-        info.animType = WindowAnimType.Alpha;
-        var group = root.AddComponent<CanvasGroup>();
-        group.Alpha = 0f;
+        var root = WindowRoot.Build("Win_FloatTip", WindowType.Tips, mask: false);
+        var group = root.GetComponent<CanvasGroup>()!;
         group.Interactable = false;
         group.BlocksRaycasts = false;
 
-        var bg = WindowStyle.Node("bg", root, new Vector2(820, 140), Vector2.Zero);
-        WindowStyle.Panel(bg, WindowStyle.ToastColor, 70f, WindowStyle.ToastEdge).RaycastTarget = false;
-        WindowStyle.Label(WindowStyle.Fill("txtTip", bg, 24f), "", 44f, WindowStyle.LightText);
+        var bg = UiKit.Node("bg", root, new Vector2(820, 140), Vector2.Zero);
+        UiKit.Panel(bg, Palette.Toast, 70f, Palette.ToastRim).RaycastTarget = false;
+        UiKit.Label(UiKit.Fill("txtTip", bg, 24f), "", 44f, Palette.White);
 
         root.AddComponent<FloatTip>();
         return root;

@@ -19,25 +19,20 @@ static class LoadingTemplate
 
     static GameObject Build()
     {
-        var root = WindowStyle.Node("Win_Loading", null);
-        root.RectTransform!.Stretch();
-        var info = root.AddComponent<WindowInfo>();
-        info.windowType = WindowType.System;
-        info.animType = WindowAnimType.None;
-        info.mask = true;
+        var root = WindowRoot.Build("Win_Loading", WindowType.System, WindowAnimType.None);
 
-        var panel = WindowStyle.Node("bgMask", root, new Vector2(280, 280), Vector2.Zero);
-        WindowStyle.Panel(panel, WindowStyle.ToastColor, 48f);
-        var spinner = WindowStyle.Node("spinner", panel, new Vector2(200, 200), Vector2.Zero);
+        var panel = UiKit.Node("bgMask", root, new Vector2(280, 280), Vector2.Zero);
+        UiKit.Panel(panel, Palette.Toast, 48f);
+        var spinner = UiKit.Node("spinner", panel, new Vector2(200, 200), Vector2.Zero);
         for (int i = 0; i < Dots; i++)
         {
             // Clockwise from the top.
             float angle = MathF.PI / 2f - i * 2f * MathF.PI / Dots;
-            var dot = WindowStyle.Node("dot" + i, spinner, new Vector2(34, 34),
+            var dot = UiKit.Node("dot" + i, spinner, new Vector2(34, 34),
                 new Vector2(MathF.Cos(angle) * DotRadius, MathF.Sin(angle) * DotRadius));
             var image = dot.AddComponent<Image>();
             image.Sprite = Sprite.Circle;
-            image.Color = WindowStyle.LightText;
+            image.Color = Palette.White;
             image.RaycastTarget = false;
         }
         spinner.AddComponent<LoadingSpinner>();

@@ -12,8 +12,7 @@ static class WindowCloseTemplate
 
     static GameObject Build()
     {
-        var go = WindowStyle.Node("WindowClose", null);
-        go.RectTransform!.Stretch();
+        var go = WindowRoot.Stretched("WindowClose");
         var image = go.AddComponent<Image>();
         image.Color = Color.Clear;
         var button = go.AddComponent<Button>();

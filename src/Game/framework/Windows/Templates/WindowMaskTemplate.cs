@@ -12,10 +12,9 @@ static class WindowMaskTemplate
 
     static GameObject Build()
     {
-        var go = WindowStyle.Node("WindowMask", null);
-        go.RectTransform!.Stretch();
+        var go = WindowRoot.Stretched("WindowMask");
         var image = go.AddComponent<Image>();
-        image.Color = WindowStyle.MaskColor;
+        image.Color = Palette.WindowMask;
         return go;
     }
 }

@@ -1,9 +1,10 @@
 using Engine;
+using Game.CashOut;
 using Game.Framework;
 using Game.Sdk;
 using Game.Sdk.Kelvo;
 
-namespace Game.CashOut;
+namespace Game.Gallery;
 
 /// <summary>Opens the gallery scene's window once the entry is showing: the path a player takes to it.</summary>
 sealed class CashShowcase : Behaviour

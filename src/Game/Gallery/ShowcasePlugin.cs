@@ -2,7 +2,7 @@ using Engine.Json;
 using Game.Sdk;
 using Game.Sdk.Kelvo;
 
-namespace Game.CashOut;
+namespace Game.Gallery;
 
 /// <summary>
 /// The far end of the cash-out gallery: answers start-up, user, tasks, history and the hall's triggers (no offer) at once with

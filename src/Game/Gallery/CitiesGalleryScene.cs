@@ -1,8 +1,8 @@
 using Engine;
-using Game.CashOut;
 using Game.Sdk;
+using Game.UI;
 
-namespace Game.UI;
+namespace Game.Gallery;
 
 /// <summary>
 /// The gallery scenes "Cities" (the extra-upgrade panel and the world map in turn) and

@@ -1,7 +1,8 @@
 using Engine;
 using Game.Framework;
+using Game.UI;
 
-namespace Game.UI;
+namespace Game.Gallery;
 
 /// <summary>Opens the given panels of the HUD in turn, a few seconds each (one panel stays open).</summary>
 sealed class CitiesGalleryDemo : Behaviour

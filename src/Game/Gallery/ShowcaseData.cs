@@ -1,7 +1,7 @@
 using Game.Sdk;
 using Game.Sdk.Kelvo;
 
-namespace Game.CashOut;
+namespace Game.Gallery;
 
 /// <summary>The sample user, tasks and payouts of the cash-out gallery: one task ready, some under way, one claimed.</summary>
 static class ShowcaseData

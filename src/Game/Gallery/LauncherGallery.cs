@@ -1,6 +1,7 @@
 using Engine;
+using Game.Framework;
 
-namespace Game.Framework;
+namespace Game.Gallery;
 
 /// <summary>
 /// Gallery scenes of the launcher's visuals, built from the real builders: "LoadingScreen" (the

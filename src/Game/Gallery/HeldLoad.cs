@@ -1,4 +1,6 @@
-namespace Game.Framework;
+using Game.Framework;
+
+namespace Game.Gallery;
 
 /// <summary>A load that stays where it is put: the gallery shows the loading screen without leaving it.</summary>
 sealed class HeldLoad : ILoadOperation

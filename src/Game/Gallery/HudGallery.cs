@@ -1,7 +1,9 @@
 using System.Numerics;
 using Engine;
+using Game.Framework;
+using Game.UI;
 
-namespace Game.UI.Gallery;
+namespace Game.Gallery;
 
 /// <summary>
 /// Gallery scenes of the HUD's parts, built by the HUD's own builders over a plain backdrop and
@@ -27,9 +29,9 @@ static class HudGallery
         var root = new GameObject("HudGallery", rect: true);
         root.AddComponent<Canvas>();
         root.RectTransform!.Stretch();
-        var floor = HudWidgets.Fill("imgFloor", root.Transform);
-        HudWidgets.Image(floor, null, Color.FromBytes(70, 36, 96));
-        var panel = HudWidgets.Fill("Panel", root.Transform);
+        var floor = UiKit.Fill("imgFloor", root.Transform);
+        UiKit.Image(floor, null, Color.FromBytes(70, 36, 96));
+        var panel = UiKit.Fill("Panel", root.Transform);
         MainLevelBarBuilder.Build(panel);
         AdOfferBuilder.Build(panel);
         DanceButtonBuilder.Build(panel);

@@ -1,6 +1,7 @@
 using Engine;
+using Game.Framework;
 
-namespace Game.Framework;
+namespace Game.Gallery;
 
 /// <summary>Shows the stock windows of the gallery: on its buttons, and by itself one after another on a loop.</summary>
 sealed class WindowsGalleryDemo : Behaviour

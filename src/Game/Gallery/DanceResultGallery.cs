@@ -1,6 +1,9 @@
 using Engine;
+using Game.Framework;
+using Game.Hall;
+using Game.Hall.Dance;
 
-namespace Game.Hall.Dance;
+namespace Game.Gallery;
 
 /// <summary>
 /// The scene "DanceResult": the dance's result panel as the player sees it after a race, filled
@@ -25,7 +28,7 @@ static class DanceResultGallery
     {
         var cam = new GameObject("Main Camera") { Tag = "MainCamera" }.AddComponent<Camera>();
         cam.Background = Color.FromBytes(24, 12, 40);
-        var ui = DanceResultPanel.Build(DanceUi.CanvasRoot("DanceOverlay", Game.Framework.CanvasLayers.DanceOverlay));
+        var ui = DanceResultPanel.Build(DanceUi.CanvasRoot("DanceOverlay", CanvasLayers.DanceOverlay));
         var rank = ui.Find("Rank");
         int n = Rivals.Length;
         for (int k = 0; k < n; k++)

@@ -1,9 +1,10 @@
 using Engine;
+using Game.CashOut;
 using Game.Framework;
 using Game.Sdk;
 using Game.Sdk.Kelvo;
 
-namespace Game.CashOut;
+namespace Game.Gallery;
 
 /// <summary>
 /// The cash-out gallery: one scene per window ("CashEntry", "CashTasks", "CashTask", "CashForm",
