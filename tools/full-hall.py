@@ -1,13 +1,14 @@
 #!/usr/bin/env python3
-"""Writes the full-hall profile into a data folder: every machine of the first city bought, the
-longest queue, the fastest guest frequency, and the guide done. Used to measure the renderer on
-the state the game leads to:
+"""Writes the full-hall profile (tools/full-hall.json, which the benchmarks read too) into a data
+folder: every upgrade and extra upgrade of the first city at its cap, and the tutorial's hints
+done. Used to measure the renderer on the state the game leads to:
 
     python3 tools/full-hall.py /tmp/full-hall
     ./run.sh --data-dir /tmp/full-hall
 
 The folder's "default" profile is created when missing; an existing one keeps its other keys.
 """
+import json
 import os
 import sqlite3
 import sys
@@ -15,7 +16,8 @@ import sys
 APPLICATION_ID = 0x49444848  # the game's mark on its store files
 SCHEMA_VERSION = 1
 INT = 1
-KEYS = {"0UpLevelDevices": 27, "0ExtUpUI0": 20, "0ExtUpUI1": 50, "skillGuide": 1}
+with open(os.path.join(os.path.dirname(os.path.abspath(__file__)), "full-hall.json"), encoding="utf-8") as _f:
+    KEYS = json.load(_f)
 
 
 def main(argv):

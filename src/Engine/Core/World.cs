@@ -17,6 +17,11 @@ public static class World
     static readonly List<EngineObject> destroyNowScratch = new();
     static readonly List<GameObject> batchRoots = new();
     static int liveHoles;
+    // The live behaviours that override each frame callback, with their places in the live list,
+    // remade when a behaviour joins or the list is compacted (a place emptied is seen by its index).
+    static readonly List<(Behaviour B, int Index)>[] liveByCallback = { new(), new(), new() };
+    static readonly int[] liveByCallbackBuilt = { -1, -1, -1 };
+    static int liveVersion;
     static int batchDepth;
     static int templateDepth;
     static Scene? buildScene;
@@ -53,7 +58,8 @@ public static class World
             s.roots.Clear();
         }
         active = new Scene("Untitled");
-        live.Clear(); liveHoles = 0;
+        live.Clear(); liveHoles = 0; liveVersion++;
+        foreach (var l in liveByCallback) l.Clear();
         startQueue.Clear(); routines.Clear(); invokes.Clear(); destroyQueue.Clear(); batchRoots.Clear();
         batchDepth = templateDepth = 0;
         buildScene = null;
@@ -100,16 +106,16 @@ public static class World
             fixedAccumulator -= Time.FixedDeltaTime;
             fixedSteps++;
             Time.InFixedStep = true;
-            ForEachLive(static b => b.FixedUpdate(), "FixedUpdate");
+            ForEachLive(FrameCallbacks.FixedUpdate, static b => b.FixedUpdate(), "FixedUpdate");
             Time.InFixedStep = false;
         }
         if (fixedSteps == 10) fixedAccumulator = 0;
 
-        ForEachLive(static b => b.Update(), "Update");
+        ForEachLive(FrameCallbacks.Update, static b => b.Update(), "Update");
         TickInvokes();
         TickRoutines();
         ServicesTick?.Invoke();
-        ForEachLive(static b => b.LateUpdate(), "LateUpdate");
+        ForEachLive(FrameCallbacks.LateUpdate, static b => b.LateUpdate(), "LateUpdate");
         SceneManager.TickLoads();
     }
 
@@ -144,16 +150,33 @@ public static class World
         FrameEnded?.Invoke();
     }
 
-    static void ForEachLive(Action<Behaviour> call, string what)
+    /// <summary>
+    /// Calls one frame callback on every live behaviour whose kind overrides it, in the live list's
+    /// order; behaviours that join during the pass wait for the next one, as with the list itself.
+    /// </summary>
+    static void ForEachLive(FrameCallbacks which, Action<Behaviour> call, string what)
     {
-        int count = live.Count;
+        var list = LiveWith(which);
+        int count = list.Count;
         for (int i = 0; i < count; i++)
         {
-            var b = live[i];
-            if (b == null || !b.started || b.destroyed || !b.Enabled) continue;
+            var (b, index) = list[i];
+            if (b.liveIndex != index || !b.started || b.destroyed || !b.Enabled) continue;
             try { call(b); }
             catch (Exception e) { ReportException(e, b, what); }
         }
+    }
+
+    static List<(Behaviour B, int Index)> LiveWith(FrameCallbacks which)
+    {
+        int k = which switch { FrameCallbacks.FixedUpdate => 0, FrameCallbacks.Update => 1, _ => 2 };
+        var list = liveByCallback[k];
+        if (liveByCallbackBuilt[k] == liveVersion) return list;
+        list.Clear();
+        for (int i = 0; i < live.Count; i++)
+            if (live[i] is { } b && (b.callbacks & which) != 0) list.Add((b, i));
+        liveByCallbackBuilt[k] = liveVersion;
+        return list;
     }
 
     static void FlushStarts()
@@ -207,6 +230,7 @@ public static class World
         }
         live.RemoveRange(w, live.Count - w);
         liveHoles = 0;
+        liveVersion++;
     }
 
     internal static void AddRoutine(Routine r) => routines.Add(r);
@@ -260,6 +284,7 @@ public static class World
         {
             b.liveIndex = live.Count;
             live.Add(b);
+            liveVersion++;
         }
         try { b.OnEnable(); }
         catch (Exception e) { ReportException(e, b, "OnEnable"); }
