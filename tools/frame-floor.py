@@ -56,10 +56,10 @@ def run_floor(size, seconds, env):
     return float(m.group(1)), float(m.group(2))
 
 
-def window_of(pid, env, timeout=30):
+def window_of(env, timeout=30):
     end = time.time() + timeout
     while time.time() < end:
-        out = subprocess.run(["xdotool", "search", "--pid", str(pid), "--name", "Idle Dance Hall"],
+        out = subprocess.run(["xdotool", "search", "--onlyvisible", "--name", "Idle Dance Hall"],
                              env=env, capture_output=True, text=True)
         ids = out.stdout.split()
         if ids:
@@ -88,7 +88,7 @@ def run_game(case, size, seconds, env):
                     sys.stdout = old
         game = subprocess.Popen([os.path.join(ROOT, "run.sh"), "--data-dir", folder, "--seed", "1"], env=env,
                                 stdout=subprocess.DEVNULL, stderr=subprocess.DEVNULL)
-        window = window_of(game.pid, env)
+        window = window_of(env)
         started = time.time()
         if size != (540, 960):
             subprocess.run(["xdotool", "windowsize", window, str(size[0]), str(size[1])], env=env)
