@@ -13,9 +13,10 @@ frame (its p50) measured in the same round.
 Cases: "full" (the full hall), "fresh" (a first start), "map" and "cash" (the full hall with the
 world map or the cash-out task list open over it from the third second). The display needs a
 screen of at least 1080x1920 for the large size (e.g. Xvfb :N -screen 0 1200x2000x24). The game
-is started through ./run.sh, as a player starts it.
+is published by ./run.sh (as a player starts it) and run from a copy.
 """
 import argparse
+import importlib.util
 import os
 import re
 import shutil
@@ -26,8 +27,6 @@ import tempfile
 import time
 
 ROOT = os.path.dirname(os.path.dirname(os.path.abspath(__file__)))
-sys.path.insert(0, os.path.join(ROOT, "tools"))
-import importlib.util
 
 _spec = importlib.util.spec_from_file_location("full_hall", os.path.join(ROOT, "tools", "full-hall.py"))
 full_hall = importlib.util.module_from_spec(_spec)
@@ -76,7 +75,7 @@ def click(env, window, size, at):
     subprocess.run(["xdotool", "mouseup", "1"], env=env)
 
 
-def run_game(case, size, seconds, env):
+def run_game(game_dir, case, size, seconds, env):
     folder = tempfile.mkdtemp(prefix="frame-floor-")
     try:
         if case != "fresh":
@@ -86,8 +85,8 @@ def run_game(case, size, seconds, env):
                     full_hall.main(["full-hall.py", folder])
                 finally:
                     sys.stdout = old
-        game = subprocess.Popen([os.path.join(ROOT, "run.sh"), "--data-dir", folder, "--seed", "1"], env=env,
-                                stdout=subprocess.DEVNULL, stderr=subprocess.DEVNULL)
+        game = subprocess.Popen(["dotnet", os.path.join(game_dir, "IdleDanceHall.dll"), "--data-dir", folder, "--seed", "1"],
+                                env=env, stdout=subprocess.DEVNULL, stderr=subprocess.DEVNULL)
         window = window_of(env)
         started = time.time()
         if size != (540, 960):
@@ -96,8 +95,8 @@ def run_game(case, size, seconds, env):
             time.sleep(max(0.0, started + 3.0 - time.time()))
             click(env, window, size, OPENERS[case])
         time.sleep(max(0.0, started + seconds - time.time()))
-        game.send_signal(signal.SIGINT)
-        game.wait(timeout=30)
+        game.send_signal(signal.SIGTERM)  # SIGINT may be ignored in a background job
+        game.wait(timeout=60)
         with open(os.path.join(folder, "game.log"), encoding="utf-8") as f:
             log = f.read()
         m = SUMMARY.search(log)
@@ -124,6 +123,10 @@ def main():
     cases = a.cases.split(",")
     subprocess.run(["dotnet", "build", os.path.join(ROOT, "tools", "floor", "Floor.csproj"), "-c", "Release",
                     "-nologo", "-v", "quiet"], check=True, stdout=subprocess.DEVNULL)
+    # The game as ./run.sh publishes it, copied, so an edit made while measuring changes nothing.
+    subprocess.run([os.path.join(ROOT, "run.sh"), "--help"], env=env, check=True, stdout=subprocess.DEVNULL)
+    game_dir = tempfile.mkdtemp(prefix="frame-floor-game-")
+    shutil.copytree(os.path.join(ROOT, "out", "game"), game_dir, dirs_exist_ok=True)
     commit = subprocess.run(["git", "-C", ROOT, "log", "-1", "--format=%h %s"], capture_output=True, text=True).stdout.strip()
     print(f"commit {commit}; {os.cpu_count()} cores; load {load()}; {a.seconds:g} s a run")
     print(f"{'case':<6} {'size':>9} {'load':>15} {'floor p50/p99':>14} {'fps':>5} {'work p50':>13} {'work p99':>13} {'p99':>5} {'>33ms':>5} {'worst':>6}")
@@ -132,11 +135,12 @@ def main():
             for case in cases:
                 # Floor and game alternate, each beside the other in time.
                 f50, f99 = run_floor(size, a.seconds, env)
-                g = run_game(case, size, a.seconds, env)
+                g = run_game(game_dir, case, size, a.seconds, env)
                 print(f"{case:<6} {size[0]:>4}x{size[1]:<4} {load():>15} {f50:>6.2f}/{f99:<6.2f} {g['fps']:>5.1f} "
                       f"{g['work50']:>5.1f} {g['work50'] / f50:>4.1f}x  {g['work99']:>5.1f} {g['work99'] / f50:>4.1f}x  "
                       f"{g['p99']:>5.1f} {g['slow']:>5} {g['worst']:>6.1f}", flush=True)
     print(f"load at the end {load()}")
+    shutil.rmtree(game_dir, ignore_errors=True)
 
 
 if __name__ == "__main__":
