@@ -42,9 +42,21 @@ public class WorldPassBenchmarks
     [Benchmark]
     public void HallFrameAndWorldPass() => FrameAndPass();
 
+    /// <summary>The pass alone after a headless frame (stepped outside the measurement), for what the pass itself allocates.</summary>
+    [Benchmark]
+    public void WorldPassAlone() => Pass();
+
+    [IterationSetup(Target = nameof(WorldPassAlone))]
+    public void StepBeforePass() => World.Step();
+
     void FrameAndPass()
     {
         World.Step();
+        Pass();
+    }
+
+    void Pass()
+    {
         var cam = Engine.Camera.Main!;
         pass.Run(cam.Transform.Position, cam.Transform.Forward, cam.FieldOfView, TargetHeight);
     }
