@@ -7,8 +7,9 @@ namespace Desktop;
 /// The world under a window's dimmer: a window or pop-up dims the whole screen with a full-screen
 /// image, and while it does the world is not drawn again but copied from a picture taken in the
 /// first frame the dimmer covered it (the UI, the HUD under the dimmer included, is drawn live).
-/// Once the dimmer goes (or another takes its place, or the frame's size changes) the world is
-/// drawn live again.
+/// The picture is taken again when the world's still part or the view changes under it (a hall
+/// switched behind a curtain); once the dimmer goes (or another takes its place, or the frame's
+/// size changes) the world is drawn live again.
 /// </summary>
 sealed class UnderCover
 {
@@ -27,7 +28,7 @@ sealed class UnderCover
         DrawAll,
         /// <summary>A new dimmer: the world is drawn, then kept.</summary>
         DrawAndKeep,
-        /// <summary>The same dimmer as before: the kept world is copied.</summary>
+        /// <summary>The same dimmer as before: the kept world is copied, unless its still part changed.</summary>
         Restore,
     }
 
