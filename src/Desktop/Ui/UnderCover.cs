@@ -6,7 +6,7 @@ namespace Desktop;
 /// <summary>
 /// The world under a window's dimmer: a window or pop-up dims the whole screen with a full-screen
 /// image, and while it does the world is not drawn again but copied from a picture taken in the
-/// first frame the dimmer covered it (the UI, the HUD under the dimmer included, is drawn live).
+/// dimmer's second frame (the UI, the HUD under the dimmer included, is drawn live).
 /// The picture is taken again when the world's still part or the view changes under it (a hall
 /// switched behind a curtain); once the dimmer goes (or another takes its place, or the frame's
 /// size changes) the world is drawn live again.
@@ -26,7 +26,7 @@ sealed class UnderCover
     {
         /// <summary>No dimmer: the world is drawn.</summary>
         DrawAll,
-        /// <summary>A new dimmer: the world is drawn, then kept.</summary>
+        /// <summary>A dimmer in its second frame (or one whose world could not be kept yet): the world is drawn, then kept.</summary>
         DrawAndKeep,
         /// <summary>The same dimmer as before: the kept world is copied, unless its still part changed.</summary>
         Restore,
@@ -64,12 +64,17 @@ sealed class UnderCover
             kept = false;
             return Step.DrawAll;
         }
-        if (kept && ReferenceEquals(dimmer, heldFor) && frameWidth == width && frameHeight == height) return Step.Restore;
-        heldFor = dimmer;
-        width = frameWidth;
-        height = frameHeight;
-        kept = false;
-        return Step.DrawAndKeep;
+        if (!ReferenceEquals(dimmer, heldFor) || frameWidth != width || frameHeight != height)
+        {
+            // A dimmer's first frame is drawn live and not kept: a scene that starts under one
+            // shows its world only from its second frame.
+            heldFor = dimmer;
+            width = frameWidth;
+            height = frameHeight;
+            kept = false;
+            return Step.DrawAll;
+        }
+        return kept ? Step.Restore : Step.DrawAndKeep;
     }
 
     /// <summary>Keeps the colour of the frame's world; the frame's buffer stays bound for drawing.</summary>

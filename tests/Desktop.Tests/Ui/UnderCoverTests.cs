@@ -83,16 +83,32 @@ public sealed class UnderCoverTests : IDisposable
     {
         var a = new GameObject("a");
         var b = new GameObject("b");
-        Assert.Equal(UnderCover.Step.DrawAndKeep, cover.Next(a, Width, Height));
-        Assert.Equal(UnderCover.Step.DrawAndKeep, cover.Next(a, Width, Height)); // nothing was kept yet
-        cover.Kept();
-        Assert.Equal(UnderCover.Step.Restore, cover.Next(a, Width, Height));
-        Assert.Equal(UnderCover.Step.DrawAndKeep, cover.Next(a, Width + 2, Height + 4));
-        cover.Kept();
-        Assert.Equal(UnderCover.Step.DrawAndKeep, cover.Next(b, Width + 2, Height + 4));
-        cover.Kept();
-        Assert.Equal(UnderCover.Step.DrawAll, cover.Next(null, Width + 2, Height + 4));
-        Assert.Equal(UnderCover.Step.DrawAndKeep, cover.Next(b, Width + 2, Height + 4));
+        var steps = new List<UnderCover.Step>();
+        void Next(GameObject? dimmer, int w = Width, int h = Height, bool keep = true)
+        {
+            var step = cover.Next(dimmer, w, h);
+            if (step == UnderCover.Step.DrawAndKeep && keep) cover.Kept();
+            steps.Add(step);
+        }
+        Next(a);
+        Next(a, keep: false); // its world could not be kept
+        Next(a);
+        Next(a);
+        Next(a, Width + 2, Height + 4);
+        Next(a, Width + 2, Height + 4);
+        Next(b, Width + 2, Height + 4);
+        Next(b, Width + 2, Height + 4);
+        Next(b, Width + 2, Height + 4);
+        Next(null, Width + 2, Height + 4);
+        Next(b, Width + 2, Height + 4);
+        Next(b, Width + 2, Height + 4);
+        Assert.Equal(new[]
+        {
+            UnderCover.Step.DrawAll, UnderCover.Step.DrawAndKeep, UnderCover.Step.DrawAndKeep, UnderCover.Step.Restore,
+            UnderCover.Step.DrawAll, UnderCover.Step.DrawAndKeep,
+            UnderCover.Step.DrawAll, UnderCover.Step.DrawAndKeep, UnderCover.Step.Restore,
+            UnderCover.Step.DrawAll, UnderCover.Step.DrawAll, UnderCover.Step.DrawAndKeep,
+        }, steps);
     }
 
     [Fact]
