@@ -1,7 +1,8 @@
 #!/usr/bin/env python3
 """Writes the full-hall profile (tools/full-hall.json, which the benchmarks read too) into a data
 folder: every upgrade and extra upgrade of the first city at its cap, and the tutorial's hints
-done. Used to measure the renderer on the state the game leads to:
+done (main level 3: the level-up hint shows while the total level is below 3). Used to measure the
+renderer on the state the game leads to:
 
     python3 tools/full-hall.py /tmp/full-hall
     ./run.sh --data-dir /tmp/full-hall
