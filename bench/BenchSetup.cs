@@ -1,3 +1,4 @@
+using System.Text.Json;
 using Engine;
 using Game.Framework;
 
@@ -20,13 +21,15 @@ static class BenchSetup
         Game.Sdk.SdkBootstrap.SetUpDesktop(seed: 1);
     }
 
-    /// <summary>Every machine bought, the largest queue, the fastest guests and the shortest play.</summary>
+    /// <summary>
+    /// The full-hall profile (tools/full-hall.json, as tools/full-hall.py writes it for the window):
+    /// every upgrade and extra upgrade of the first city at its cap, the tutorial's hints done.
+    /// </summary>
     public static void StoreBusyHall()
     {
-        PrefsHelper.SetInt("0UpLevelDevices", 27);
-        PrefsHelper.SetInt("0UpLevelSpeed", 50);
-        PrefsHelper.SetInt("0ExtUpUI0", 20); // queue capacity
-        PrefsHelper.SetInt("0ExtUpUI1", 20); // guest frequency
-        PrefsHelper.SetInt("0ExtUpUI3", 20); // shorter play
+        using var stream = typeof(BenchSetup).Assembly.GetManifestResourceStream("full-hall.json")
+            ?? throw new InvalidOperationException("the full-hall profile is not built into the benchmarks");
+        using var profile = JsonDocument.Parse(stream);
+        foreach (var key in profile.RootElement.EnumerateObject()) PrefsHelper.SetInt(key.Name, key.Value.GetInt32());
     }
 }

@@ -7,8 +7,8 @@ using Game.Hall;
 namespace Bench;
 
 /// <summary>
-/// One headless frame of the hall scene at full load: every machine bought, the largest queue,
-/// the fastest spawn interval and the shortest play time, six halls authored, the active one busy.
+/// One headless frame of the hall scene at full load (the full-hall profile: every upgrade and
+/// extra upgrade of the first city at its cap), six halls authored, the active one busy.
 /// </summary>
 [MemoryDiagnoser]
 public class HallBenchmarks

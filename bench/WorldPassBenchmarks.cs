@@ -10,7 +10,7 @@ namespace Bench;
 
 /// <summary>
 /// The CPU side of the window's world pass on a full hall (every machine, the longest queue, the
-/// fastest guests), as the window draws it at 540 × 960: the scene walk, each shape's detail level,
+/// fastest guests: <see cref="BenchSetup.StoreBusyHall"/>), as the window draws it at 540 × 960: the scene walk, each shape's detail level,
 /// the static layer's upkeep and the merging of the moving shapes. Measured after a headless frame,
 /// so the visitors have moved as they do on screen; <see cref="HallFrame"/> is that frame alone.
 /// </summary>
@@ -26,10 +26,7 @@ public class WorldPassBenchmarks
         BenchSetup.FreshWorld();
         Screen.Width = 540;
         Screen.Height = TargetHeight;
-        PrefsHelper.SetInt("0UpLevelDevices", 27);
-        PrefsHelper.SetInt("0ExtUpUI0", 20);
-        PrefsHelper.SetInt("0ExtUpUI1", 20);
-        PrefsHelper.SetInt("skillGuide", 1);
+        BenchSetup.StoreBusyHall();
         GameApp.RegisterContent();
         GameApp.Boot();
         // A minute of play fills the hall; the pass runs alongside, so the static layer has settled.
@@ -45,9 +42,21 @@ public class WorldPassBenchmarks
     [Benchmark]
     public void HallFrameAndWorldPass() => FrameAndPass();
 
+    /// <summary>The pass alone after a headless frame (stepped outside the measurement), for what the pass itself allocates.</summary>
+    [Benchmark]
+    public void WorldPassAlone() => Pass();
+
+    [IterationSetup(Target = nameof(WorldPassAlone))]
+    public void StepBeforePass() => World.Step();
+
     void FrameAndPass()
     {
         World.Step();
+        Pass();
+    }
+
+    void Pass()
+    {
         var cam = Engine.Camera.Main!;
         pass.Run(cam.Transform.Position, cam.Transform.Forward, cam.FieldOfView, TargetHeight);
     }

@@ -1,20 +1,23 @@
 #!/usr/bin/env python3
-"""Writes the full-hall profile into a data folder: every machine of the first city bought, the
-longest queue, the fastest guest frequency, and the guide done. Used to measure the renderer on
-the state the game leads to:
+"""Writes the full-hall profile (tools/full-hall.json, which the benchmarks read too) into a data
+folder: every upgrade and extra upgrade of the first city at its cap, and the tutorial's hints
+done (main level 3: the level-up hint shows while the total level is below 3). Used to measure the
+renderer on the state the game leads to:
 
     python3 tools/full-hall.py /tmp/full-hall
     ./run.sh --data-dir /tmp/full-hall
 
 The folder's "default" profile is created when missing; an existing one keeps its other keys.
 """
+import json
 import os
 import sqlite3
 import sys
 
 from profile_store import INT, NotAStore, open_store, put
 
-KEYS = {"0UpLevelDevices": 27, "0ExtUpUI0": 20, "0ExtUpUI1": 20, "skillGuide": 1}
+with open(os.path.join(os.path.dirname(os.path.abspath(__file__)), "full-hall.json"), encoding="utf-8") as _f:
+    KEYS = json.load(_f)
 
 
 def main(argv):

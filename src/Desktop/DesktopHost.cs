@@ -21,6 +21,7 @@ sealed class DesktopHost
     Rectangle letterbox;
     readonly WorldRenderer worldRenderer = new();
     readonly UiRenderer uiRenderer = new();
+    readonly UnderCover underCover = new();
     readonly AudioSystem audio = new();
     readonly FrameTimes times = new();
 
@@ -74,6 +75,7 @@ sealed class DesktopHost
             audio.Unload();
             worldRenderer.Unload();
             uiRenderer.Unload();
+            underCover.Unload();
             if (targetW > 0) Raylib.UnloadRenderTexture(target);
             Raylib.CloseWindow();
         }
@@ -97,8 +99,13 @@ sealed class DesktopHost
     void DrawFrame()
     {
         Raylib.BeginTextureMode(target);
-        worldRenderer.Draw(targetW, targetH);
-        uiRenderer.Draw(targetW, targetH);
+        var (nodes, dimmer) = uiRenderer.Prepare(targetW, targetH);
+        var step = underCover.Next(dimmer >= 0 ? UiRenderer.NodeObject(dimmer) : null, targetW, targetH);
+        // Under a window's dimmer the world stays as it was when the dimmer came, while its still
+        // part and the view stay as they are (a hall switched behind a curtain is drawn again).
+        if (!worldRenderer.Draw(targetW, targetH, keepIfStill: step == UnderCover.Step.Restore)) underCover.Restore(target.Id);
+        else if (step != UnderCover.Step.DrawAll) underCover.Keep(target.Id);
+        uiRenderer.DrawNodes(0, nodes);
         Raylib.EndTextureMode();
 
         Raylib.BeginDrawing();

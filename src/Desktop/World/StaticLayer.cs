@@ -76,7 +76,7 @@ sealed class StaticLayer
     void CopyInto(uint frameBuffer) =>
         Framebuffers.Copy(picture.Id, frameBuffer, width, height, 0, 0, Framebuffers.ColorBit | Framebuffers.DepthBit);
 
-    static bool Same(in ViewKey a, in ViewKey b) =>
+    internal static bool Same(in ViewKey a, in ViewKey b) =>
         a.Camera.Position == b.Camera.Position && a.Camera.Target == b.Camera.Target && a.Camera.Up == b.Camera.Up
         && a.Camera.FovY == b.Camera.FovY && a.Camera.Projection == b.Camera.Projection
         && a.LightDir == b.LightDir && a.LightColor == b.LightColor && a.Ambient == b.Ambient

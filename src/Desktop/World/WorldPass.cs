@@ -23,7 +23,8 @@ sealed class WorldPass
     public int MovingCount { get; private set; }
     public readonly List<SeeThroughShape> SeeThrough = new();
 
-    static readonly FarToNear farToNear = new();
+    // A comparison, not a comparer: sorting with a comparer makes a delegate of it on every sort.
+    static readonly Comparison<SeeThroughShape> farToNear = static (a, b) => b.Depth.CompareTo(a.Depth);
 
     (Vector3 Eye, Vector3 Forward, float Fov, int Height)? lastView;
 
@@ -115,11 +116,6 @@ sealed class WorldPass
         m.M13 = -m.M13; m.M23 = -m.M23; m.M43 = -m.M43;
         m.M31 = -m.M31; m.M32 = -m.M32; m.M34 = -m.M34;
         return m;
-    }
-
-    sealed class FarToNear : IComparer<SeeThroughShape>
-    {
-        public int Compare(SeeThroughShape a, SeeThroughShape b) => b.Depth.CompareTo(a.Depth);
     }
 }
 

@@ -23,6 +23,7 @@ sealed class WorldRenderer
     readonly Action drawStatic, drawAddedStatic;
     Material material;
     bool loaded, lit;
+    StaticLayer.ViewKey? drawnFor;
 
     /// <summary>Triangles and draw calls of the last frame's world.</summary>
     public int Triangles, Draws;
@@ -73,7 +74,13 @@ sealed class WorldRenderer
         Raylib.UnloadRenderTexture(scratch);
     }
 
-    public void Draw(int width, int height)
+    /// <summary>
+    /// Draws the world into the bound frame buffer. With <paramref name="keepIfStill"/> (the frame
+    /// holds a picture of the world from before) the pass runs but nothing is drawn when the
+    /// world's still part, the view and the light are as they were in the last frame drawn; false
+    /// is then returned and the picture stands.
+    /// </summary>
+    public bool Draw(int width, int height, bool keepIfStill = false)
     {
         if (!loaded) Load();
         Triangles = Draws = 0;
@@ -82,7 +89,7 @@ sealed class WorldRenderer
         if (cam == null)
         {
             Raylib.ClearBackground(background);
-            return;
+            return true;
         }
         var t = cam.Transform;
         var camera = new Camera3D
@@ -93,13 +100,16 @@ sealed class WorldRenderer
             FovY = cam.FieldOfView,
             Projection = CameraProjection.Perspective,
         };
-        uint target = Rlgl.GetActiveFramebuffer();
         var (w, h) = WorldResolution.For(width, height);
-        bool capped = w != width || h != height;
-        uint frameBuffer = capped ? resolution.Begin(w, h) : target;
         pass.Run(t.Position, t.Forward, cam.FieldOfView, h);
         FreeRetired();
         var key = SetLight(camera, background, w, h);
+        if (keepIfStill && StillAsDrawn(drawnFor, key, pass.Static)) return false;
+        drawnFor = key;
+
+        uint target = Rlgl.GetActiveFramebuffer();
+        bool capped = w != width || h != height;
+        uint frameBuffer = capped ? resolution.Begin(w, h) : target;
 
         Raylib.BeginMode3D(camera);
         SetDiffuse(Raylib_cs.Color.White);
@@ -111,7 +121,7 @@ sealed class WorldRenderer
             Raylib.EndMode3D();
             Raylib.ClearBackground(background);
             if (capped) resolution.End(target, width, height);
-            return;
+            return true;
         }
         staticLayer.Put(key, pass.Static.Changed, pass.Static.OnlyGrew, frameBuffer, drawStatic, drawAddedStatic);
         Draws++; // the picture's copy
@@ -124,7 +134,12 @@ sealed class WorldRenderer
 
         text.Draw(cam, camera, w, h, pass.Scan.Texts);
         if (capped) resolution.End(target, width, height);
+        return true;
     }
+
+    /// <summary>Whether a picture of the world drawn for that view still shows its still part: same view and light, nothing joined or left.</summary>
+    internal static bool StillAsDrawn(StaticLayer.ViewKey? drawnFor, in StaticLayer.ViewKey now, StaticLayerShapes shapes) =>
+        drawnFor is { } last && StaticLayer.Same(last, now) && !shapes.Changed && !shapes.Holding;
 
     void DrawStaticBatches(bool addedOnly)
     {

@@ -16,6 +16,8 @@ public abstract class Behaviour : Component
     internal bool startQueued;
     internal bool enabledCalled;
     internal int liveIndex = -1;
+    /// <summary>The frame callbacks this kind of behaviour overrides; the frame calls no other.</summary>
+    internal readonly FrameCallbacks callbacks;
     internal readonly List<Routine> routines = new();
     internal readonly List<InvokeTimer> invokes = new();
 
@@ -33,6 +35,30 @@ public abstract class Behaviour : Component
 
     /// <summary>Enabled and on an object that is active in the hierarchy.</summary>
     public bool IsActiveAndEnabled => enabledSelf && owner != null && owner.ActiveInHierarchy && awoken;
+
+    protected Behaviour() => callbacks = FrameCallbacksOf(GetType());
+
+    static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, FrameCallbacks> callbacksByType = new();
+
+    static FrameCallbacks FrameCallbacksOf(Type type) => callbacksByType.GetOrAdd(type, static t =>
+    {
+        var found = FrameCallbacks.None;
+        if (Overrides(t, nameof(FixedUpdate))) found |= FrameCallbacks.FixedUpdate;
+        if (Overrides(t, nameof(Update))) found |= FrameCallbacks.Update;
+        if (Overrides(t, nameof(LateUpdate))) found |= FrameCallbacks.LateUpdate;
+        return found;
+    });
+
+    static bool Overrides(Type type, string callback)
+    {
+        const BindingFlags declared = BindingFlags.Instance | BindingFlags.Public | BindingFlags.NonPublic | BindingFlags.DeclaredOnly;
+        for (var t = type; t != null && t != typeof(Behaviour); t = t.BaseType)
+        {
+            var m = t.GetMethod(callback, declared, Type.EmptyTypes);
+            if (m != null && m.IsVirtual && m.GetBaseDefinition().DeclaringType == typeof(Behaviour)) return true;
+        }
+        return false;
+    }
 
     protected internal virtual void Awake() { }
     protected internal virtual void OnEnable() { }
@@ -170,4 +196,14 @@ public abstract class Behaviour : Component
         StopAllRoutines();
         CancelInvoke();
     }
+}
+
+/// <summary>The per-frame callbacks a behaviour can override.</summary>
+[Flags]
+internal enum FrameCallbacks
+{
+    None = 0,
+    FixedUpdate = 1,
+    Update = 2,
+    LateUpdate = 4,
 }

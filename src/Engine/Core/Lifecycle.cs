@@ -11,6 +11,11 @@ internal static class Lifecycle
     static readonly List<Behaviour?> live = new();
     static readonly List<Behaviour> startQueue = new();
     static int liveHoles;
+    // The live behaviours that override each frame callback, with their places in the live list,
+    // remade when a behaviour joins or the list is compacted (a place emptied is seen by its index).
+    static readonly List<(Behaviour B, int Index)>[] liveByCallback = { new(), new(), new() };
+    static readonly int[] liveByCallbackBuilt = { -1, -1, -1 };
+    static int liveVersion;
 
     internal static int LiveCount => live.Count - liveHoles;
 
@@ -18,6 +23,8 @@ internal static class Lifecycle
     {
         live.Clear();
         liveHoles = 0;
+        liveVersion++;
+        foreach (var l in liveByCallback) l.Clear();
         startQueue.Clear();
     }
 
@@ -51,6 +58,7 @@ internal static class Lifecycle
         {
             b.liveIndex = live.Count;
             live.Add(b);
+            liveVersion++;
         }
         try { b.OnEnable(); }
         catch (Exception e) { Report(e, b, "OnEnable"); }
@@ -158,17 +166,33 @@ internal static class Lifecycle
         startQueue.Clear();
     }
 
-    /// <summary>Calls every started, enabled behaviour; one enabled during the pass waits for the next.</summary>
-    internal static void ForEachLive(Action<Behaviour> call, string what)
+    /// <summary>
+    /// Calls one frame callback on every started, enabled behaviour whose kind overrides it, in the
+    /// live list's order; one enabled during the pass waits for the next.
+    /// </summary>
+    internal static void ForEachLive(FrameCallbacks which, Action<Behaviour> call, string what)
     {
-        int count = live.Count;
+        var list = LiveWith(which);
+        int count = list.Count;
         for (int i = 0; i < count; i++)
         {
-            var b = live[i];
-            if (b == null || !b.started || b.destroyed || !b.Enabled) continue;
+            var (b, index) = list[i];
+            if (b.liveIndex != index || !b.started || b.destroyed || !b.Enabled) continue;
             try { call(b); }
             catch (Exception e) { Report(e, b, what); }
         }
+    }
+
+    static List<(Behaviour B, int Index)> LiveWith(FrameCallbacks which)
+    {
+        int k = which switch { FrameCallbacks.FixedUpdate => 0, FrameCallbacks.Update => 1, _ => 2 };
+        var list = liveByCallback[k];
+        if (liveByCallbackBuilt[k] == liveVersion) return list;
+        list.Clear();
+        for (int i = 0; i < live.Count; i++)
+            if (live[i] is { } b && (b.callbacks & which) != 0) list.Add((b, i));
+        liveByCallbackBuilt[k] = liveVersion;
+        return list;
     }
 
     /// <summary>Closes the holes disabled behaviours left in the list (at the end of a frame, outside any pass).</summary>
@@ -185,6 +209,7 @@ internal static class Lifecycle
         }
         live.RemoveRange(w, live.Count - w);
         liveHoles = 0;
+        liveVersion++;
     }
 
     /// <summary>Logs an exception from a callback with the object's name and the component's type; the frame goes on.</summary>

@@ -80,17 +80,17 @@ public static class World
             fixedAccumulator -= Time.FixedDeltaTime;
             fixedSteps++;
             Time.InFixedStep = true;
-            Lifecycle.ForEachLive(static b => b.FixedUpdate(), "FixedUpdate");
+            Lifecycle.ForEachLive(FrameCallbacks.FixedUpdate, static b => b.FixedUpdate(), "FixedUpdate");
             Time.InFixedStep = false;
         }
         if (fixedSteps == 10) fixedAccumulator = 0;
 
-        Lifecycle.ForEachLive(static b => b.Update(), "Update");
+        Lifecycle.ForEachLive(FrameCallbacks.Update, static b => b.Update(), "Update");
         TickInvokes();
         TickRoutines();
         Tweens.Tick();
         AudioMixer.Tick();
-        Lifecycle.ForEachLive(static b => b.LateUpdate(), "LateUpdate");
+        Lifecycle.ForEachLive(FrameCallbacks.LateUpdate, static b => b.LateUpdate(), "LateUpdate");
         SceneManager.TickLoads();
     }
 

@@ -220,4 +220,33 @@ public class WorldPassTests : IDisposable
         var mirror = Matrix4x4.CreateScale(1, 1, -1);
         Assert.Equal(mirror * m * mirror, WorldPass.Mirrored(m));
     }
+
+    [Fact]
+    public void A_kept_picture_of_the_world_stands_until_its_still_part_or_the_view_changes()
+    {
+        var view = new StaticLayer.ViewKey(new Raylib_cs.Camera3D { FovY = 60f }, -Vector3.UnitY, Vector3.One, Vector3.Zero, Raylib_cs.Color.Black, 540, 960);
+        Shape(ShapeKind.Box, new Vector3(0, 0, 10));
+        Run(ShapeState.FirstJoinAfter + 2); // joined, and a frame after
+        Assert.True(WorldRenderer.StillAsDrawn(view, view, pass.Static));
+        Assert.False(WorldRenderer.StillAsDrawn(null, view, pass.Static)); // nothing drawn yet
+        Assert.False(WorldRenderer.StillAsDrawn(view with { Width = 600 }, view, pass.Static));
+        Assert.False(WorldRenderer.StillAsDrawn(view with { LightDir = Vector3.UnitX }, view, pass.Static));
+
+        // A hall switched on behind a curtain: its shapes join the still part, so the picture goes.
+        var other = Shape(ShapeKind.Sphere, new Vector3(2, 0, 10));
+        bool stood = true;
+        for (int i = 0; i <= ShapeState.FirstJoinAfter && stood; i++)
+        {
+            Run();
+            stood = WorldRenderer.StillAsDrawn(view, view, pass.Static);
+        }
+        Assert.False(stood);
+
+        // And one switched off.
+        Run(5);
+        Assert.True(WorldRenderer.StillAsDrawn(view, view, pass.Static));
+        other.GameObject.SetActive(false);
+        Run();
+        Assert.False(WorldRenderer.StillAsDrawn(view, view, pass.Static));
+    }
 }

@@ -128,5 +128,63 @@ public class CallbackOrderTests : WorldFixture
         parts.Seen.Clear();
         World.Step();
         Assert.Equal(new[] { "update", "timed call", "routine", "tween", "late, voice at 1 frames" }, parts.Seen);
+    [Fact]
+    public void EachPassCallsTheLiveBehavioursInOrderAndOnesChangedDuringAPassWaitForTheNextPass()
+    {
+        var journal = new List<string>();
+        var a = new GameObject("a").AddComponent<Recorder>();
+        var b = new GameObject("b").AddComponent<Recorder>();
+        var c = new GameObject("c").AddComponent<LateOnly>();
+        var d = new GameObject("d").AddComponent<Recorder>();
+        foreach (var r in new Recorder[] { a, b, d }) r.Journal = journal;
+        c.Journal = journal;
+        World.Step();
+        Assert.Equal(new[] { "a.Update", "b.Update", "d.Update", "a.Late", "b.Late", "c.Late", "d.Late" },
+            journal.Where(e => !e.EndsWith(".Start")));
+
+        // In its update, a switches b off and on again (b moves to the list's end) and d off:
+        // b's update waits for the late pass, d gets none; a new behaviour waits for the next frame.
+        journal.Clear();
+        a.OnUpdate = () =>
+        {
+            b.Enabled = false;
+            b.Enabled = true;
+            d.Enabled = false;
+            var e = new GameObject("e").AddComponent<Recorder>();
+            e.Journal = journal;
+            a.OnUpdate = null;
+        };
+        World.Step();
+        Assert.Equal(new[] { "a.Update", "a.Late", "c.Late", "b.Late" },
+            journal.Where(e => !e.EndsWith(".Start")));
+        journal.Clear();
+        World.Step();
+        Assert.Equal(new[] { "a.Update", "b.Update", "e.Update", "a.Late", "c.Late", "b.Late", "e.Late" },
+            journal.Where(e => !e.EndsWith(".Start")));
+    }
+
+    /// <summary>Notes its update and late update (the latter inherited).</summary>
+    class RecorderBase : Behaviour
+    {
+        public List<string> Journal = new();
+        protected void Note(string what) => Journal.Add($"{Name}.{what}");
+        protected internal override void LateUpdate() => Note("Late");
+    }
+
+    sealed class Recorder : RecorderBase
+    {
+        public Action? OnUpdate;
+        protected internal override void Start() => Note("Start");
+        protected internal override void Update()
+        {
+            Note("Update");
+            OnUpdate?.Invoke();
+        }
+    }
+
+    sealed class LateOnly : Behaviour
+    {
+        public List<string> Journal = new();
+        protected internal override void LateUpdate() => Journal.Add($"{Name}.Late");
     }
 }
