@@ -38,6 +38,7 @@ public abstract class Behaviour : Component
 
     protected Behaviour() => callbacks = FrameCallbacksOf(GetType());
 
+    [ProcessWide] // what a type overrides never changes
     static readonly System.Collections.Concurrent.ConcurrentDictionary<Type, FrameCallbacks> callbacksByType = new();
 
     static FrameCallbacks FrameCallbacksOf(Type type) => callbacksByType.GetOrAdd(type, static t =>

@@ -23,8 +23,9 @@ internal static class Lifecycle
     {
         live.Clear();
         liveHoles = 0;
-        liveVersion++;
+        liveVersion = 0;
         foreach (var l in liveByCallback) l.Clear();
+        Array.Fill(liveByCallbackBuilt, -1);
         startQueue.Clear();
     }
 

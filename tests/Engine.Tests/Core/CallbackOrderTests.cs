@@ -128,6 +128,8 @@ public class CallbackOrderTests : WorldFixture
         parts.Seen.Clear();
         World.Step();
         Assert.Equal(new[] { "update", "timed call", "routine", "tween", "late, voice at 1 frames" }, parts.Seen);
+    }
+
     [Fact]
     public void EachPassCallsTheLiveBehavioursInOrderAndOnesChangedDuringAPassWaitForTheNextPass()
     {

@@ -36,7 +36,7 @@ public sealed class EngineStaticsTests : WorldFixture
         Assert.True(missed.Length == 0, "not reset by World.Reset (reset it in EngineStatics, or mark it ProcessWide):\n" + string.Join("\n", missed));
         Assert.True(fields.Length > 50, $"only {fields.Length} static fields found");
         // Objects set at process start are compared by their type alone.
-        Assert.Equal(new[] { "Engine.Hierarchy.active", "Engine.Rand.rng" }, shapeOnly.Order());
+        Assert.Equal(new[] { "Engine.Hierarchy.active", "Engine.Lifecycle.liveByCallback", "Engine.Rand.rng" }, shapeOnly.Order());
     }
 
     [Fact]
