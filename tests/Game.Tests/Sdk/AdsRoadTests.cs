@@ -180,6 +180,7 @@ public class AdsRoadTests : TriggerTableFixture
         World.StepSeconds(1f);
         RandomUtil.Seed(seed);
         Log.ClearRecent();
+        Watch();
 
         GameAdsMG.TimeRewardAdsTrigger();
         World.StepSeconds(1f);

@@ -9,13 +9,14 @@ namespace Game.Tests.Sdk;
 
 /// <summary>
 /// A started bridge, ads manager and trigger table over the recording plugin, with a bare HUD
-/// "Canvas" (ad buttons, level panel, cash-out glue) and a dance "World". Handler targets are
-/// observed through the table's log of each member it calls.
+/// "Canvas" (ad buttons, level panel, cash-out glue) and a dance "World". What the handlers do
+/// is seen on their targets (<see cref="TriggerTargets"/>).
 /// </summary>
 public abstract class TriggerTableFixture : SdkFixture
 {
     protected readonly GameAdsMG Table;
     protected readonly QuobAdsManager Ads;
+    protected TriggerTargets Targets { get; private set; }
 
     protected TriggerTableFixture()
     {
@@ -34,8 +35,17 @@ public abstract class TriggerTableFixture : SdkFixture
         new GameObject("World").AddComponent<DanceScene>();
         // The ad buttons send their first flying-offer request on their second frame.
         World.StepFrames(2);
-        Plugin.Requests.Clear();
+        Targets = Watch();
         Log.ClearRecent();
+    }
+
+    /// <summary>Puts the handlers' targets where their work shows, from a clean request list on.</summary>
+    protected TriggerTargets Watch()
+    {
+        var targets = new TriggerTargets(Plugin, GameAdsMG.instance!);
+        World.Step(); // the offline pop-up's appear event goes out on the next frame
+        Plugin.Requests.Clear();
+        return Targets = targets;
     }
 
     /// <summary>Hands the table a reply of the given stage, event, code and type.</summary>
@@ -51,17 +61,11 @@ public abstract class TriggerTableFixture : SdkFixture
 
     protected string[] Apis() => Plugin.Requests.Select(r => r.Api).ToArray();
 
-    /// <summary>The members of the HUD, dance and cash-out components the table called, in order.</summary>
-    protected static string[] Calls() => Log.Recent()
-        .Where(l => l.Text.StartsWith("trigger table calls ", StringComparison.Ordinal))
-        .Select(l => l.Text["trigger table calls ".Length..]).ToArray();
+    /// <summary>The members of the HUD, dance and cash-out components whose work shows, in order.</summary>
+    protected string[] Calls() => Targets.Calls();
 
     /// <summary>The codes the handlers of the event ran with, in order.</summary>
-    protected static int[] HandlerRuns(string eventName) => Log.Recent()
-        .Select(l => l.Text)
-        .Where(t => t.StartsWith("trigger table: handler " + eventName + " runs with ", StringComparison.Ordinal))
-        .Select(t => int.Parse(t[t.LastIndexOf(' ')..]))
-        .ToArray();
+    protected int[] HandlerRuns(string eventName) => Targets.HandlerRuns(eventName);
 
     protected static bool TipShown(string text)
     {
