@@ -71,12 +71,12 @@ static class DanceResultPanel
         var place = UiKit.Label("txtPlace", badge.Transform, UiKit.Center, Vector2.Zero, new Vector2(100, 100), (k + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 60f, Color.White);
         UiKit.Shadow(place, 0.5f, 2f);
 
-        var name = UiKit.Label("name", row, UiKit.Left, new Vector2(350, 0), new Vector2(380, 110), "", 46f, Color.White, align: TextAnchor.MiddleLeft);
+        var name = UiKit.Label("name", row, UiKit.Left, new Vector2(350, 0), new Vector2(380, 110), "", 46f, Color.White, alignment: TextAnchor.MiddleLeft);
         UiKit.Shadow(name);
 
         var coin = UiKit.Node("Coin", row, UiKit.Left, new Vector2(710, 0), new Vector2(300, 96), UiKit.Center);
         UiKit.Image(coin, Sprite.RoundedRect(48), Palette.Black38);
         UiKit.Image("imgCoin", coin, UiKit.Left, new Vector2(50, 0), new Vector2(72, 72), Sprite.Icon(SpriteShape.Coin), Palette.Gold);
-        UiKit.Label("Text", coin, UiKit.Left, new Vector2(190, 0), new Vector2(200, 90), "", 50f, Palette.Gold, align: TextAnchor.MiddleLeft);
+        UiKit.Label("Text", coin, UiKit.Left, new Vector2(190, 0), new Vector2(200, 90), "", 50f, Palette.Gold, alignment: TextAnchor.MiddleLeft);
     }
 }

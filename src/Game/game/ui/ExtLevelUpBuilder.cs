@@ -49,11 +49,11 @@ static class ExtLevelUpBuilder
         UiKit.Image("imgIconBg", rt, left, new Vector2(96, 0), new Vector2(136, 136), Sprite.Circle, Color.White.WithAlpha(0.3f));
         UiKit.Image("imgIcon", rt, left, new Vector2(96, 0), new Vector2(92, 92), Sprite.Icon(row.Icon), Color.White);
 
-        var title = UiKit.Label("txtName", rt, left, new Vector2(370, 38), new Vector2(360, 60), row.Title, 46f, Color.White, align: TextAnchor.MiddleLeft);
+        var title = UiKit.Label("txtName", rt, left, new Vector2(370, 38), new Vector2(360, 60), row.Title, 46f, Color.White, alignment: TextAnchor.MiddleLeft);
         UiKit.Shadow(title, 0.45f, 2f);
-        UiKit.Label("txtEffect", rt, left, new Vector2(370, -14), new Vector2(360, 44), row.Effect, 30f, Color.White.WithAlpha(0.9f), bold: false, align: TextAnchor.MiddleLeft);
-        UiKit.Label("lblLV", rt, left, new Vector2(232, -58), new Vector2(60, 40), "LV", 30f, Color.White.WithAlpha(0.85f), align: TextAnchor.MiddleLeft);
-        var level = UiKit.Label("txtLV", rt, left, new Vector2(330, -58), new Vector2(140, 48), "1", 42f, Color.White, align: TextAnchor.MiddleLeft);
+        UiKit.Label("txtEffect", rt, left, new Vector2(370, -14), new Vector2(360, 44), row.Effect, 30f, Color.White.WithAlpha(0.9f), bold: false, alignment: TextAnchor.MiddleLeft);
+        UiKit.Label("lblLV", rt, left, new Vector2(232, -58), new Vector2(60, 40), "LV", 30f, Color.White.WithAlpha(0.85f), alignment: TextAnchor.MiddleLeft);
+        var level = UiKit.Label("txtLV", rt, left, new Vector2(330, -58), new Vector2(140, 48), "1", 42f, Color.White, alignment: TextAnchor.MiddleLeft);
         UiKit.Shadow(level, 0.45f, 2f);
 
         var right = new Vector2(1f, 0.5f);

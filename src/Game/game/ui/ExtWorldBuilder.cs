@@ -46,7 +46,7 @@ static class ExtWorldBuilder
         UiKit.Image("imgBadge", rt, left, new Vector2(110, 0), new Vector2(150, 150), Sprite.Circle, theme.Background);
         var number = UiKit.Label("txtNumber", rt, left, new Vector2(110, 0), new Vector2(150, 150), (city + 1).ToString(System.Globalization.CultureInfo.InvariantCulture), 80f, theme.Neon);
         UiKit.Shadow(number, 0.6f, 3f);
-        var name = UiKit.Label("txtName", rt, left, new Vector2(420, 36), new Vector2(440, 70), theme.Name, 52f, Color.White, align: TextAnchor.MiddleLeft);
+        var name = UiKit.Label("txtName", rt, left, new Vector2(420, 36), new Vector2(440, 70), theme.Name, 52f, Color.White, alignment: TextAnchor.MiddleLeft);
         name.GameObject.AddComponent<Game.Common.Language>().AllMatch = true;
         UiKit.Shadow(name, 0.7f, 3f);
 

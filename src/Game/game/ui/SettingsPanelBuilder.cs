@@ -40,7 +40,7 @@ public static class SettingsPanelBuilder
     static void Switch(Transform panel, string name, string caption, float y)
     {
         UiKit.Label("txt" + name[3..], panel, UiKit.Center, new Vector2(-170, y), new Vector2(380, 100), caption, 56f, Palette.Ink,
-            align: TextAnchor.MiddleLeft);
+            alignment: TextAnchor.MiddleLeft);
         var rt = UiKit.Node(name, panel, UiKit.Center, new Vector2(220, y), new Vector2(230, 110));
         UiKit.Button(rt, Sprite.RoundedRect(55), Palette.SwitchOff);
         UiKit.Label("txtOff", rt, UiKit.Center, Vector2.Zero, new Vector2(220, 100), "OFF", 48f, Palette.White);
