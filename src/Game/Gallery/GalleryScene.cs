@@ -31,7 +31,7 @@ static class GalleryScene
 
         TitleBar(canvas);
         var bg = Rect("Background", canvas, 0, 640, 1080, 1280).GameObject.AddComponent<RawImage>();
-        bg.Texture = UiKit.Gradient(new Color(0.23f, 0.13f, 0.38f), new Color(0.09f, 0.12f, 0.30f));
+        bg.Texture = UiKit.Gradient(top: new Color(0.23f, 0.13f, 0.38f), bottom: new Color(0.09f, 0.12f, 0.30f));
 
         Buttons(canvas);
         Texts(canvas);

@@ -30,7 +30,7 @@ static class HudGallery
         root.AddComponent<Canvas>();
         root.RectTransform!.Stretch();
         var floor = UiKit.Fill("imgFloor", root.Transform);
-        UiKit.Image(floor, null, Color.FromBytes(70, 36, 96));
+        UiKit.Image(floor, sprite: null, color: Color.FromBytes(70, 36, 96));
         var panel = UiKit.Fill("Panel", root.Transform);
         MainLevelBarBuilder.Build(panel);
         AdOfferBuilder.Build(panel);

@@ -11,7 +11,7 @@ namespace Game.Gallery;
 static class UiBuild
 {
     public static RectTransform Rect(string name, Component parent, float x, float y, float w, float h) =>
-        UiKit.Node(name, parent.Transform, UiKit.TopLeft, new Vector2(x, -y), new Vector2(w, h));
+        UiKit.Node(name, parent.Transform, UiKit.TopLeft, pos: new Vector2(x, -y), size: new Vector2(w, h));
 
     public static Image Image(string name, Component parent, float x, float y, float w, float h, Color color, Sprite? sprite = null) =>
         UiFactory.Image(Rect(name, parent, x, y, w, h).GameObject, sprite, color);

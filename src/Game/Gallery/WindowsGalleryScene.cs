@@ -18,16 +18,16 @@ static class WindowsGalleryScene
         cam.AddComponent<Camera>().Background = Color.FromBytes(40, 22, 58);
         UIRootBuilder.Build();
 
-        var canvasGo = UiKit.Node("GalleryCanvas", null);
+        var canvasGo = UiKit.Node("GalleryCanvas", parent: null);
         canvasGo.RectTransform!.Stretch();
         canvasGo.AddComponent<Canvas>();
 
         var floor = UiKit.Fill("imgFloor", canvasGo);
         floor.AddComponent<Image>().Color = Color.FromBytes(70, 36, 96);
-        var title = UiKit.Node("txtTitle", canvasGo, new Vector2(1000, 140), new Vector2(0, 820));
-        UiKit.Label(title, "Stock windows", 72f, Palette.White).Bold = true;
-        var hint = UiKit.Node("txtHint", canvasGo, new Vector2(1000, 80), new Vector2(0, 720));
-        UiKit.Label(hint, "They also open by themselves, one after another.", 38f, Color.FromBytes(220, 200, 235));
+        var title = UiKit.Node("txtTitle", canvasGo, size: new Vector2(1000, 140), position: new Vector2(0, 820));
+        UiKit.Label(title, "Stock windows", fontSize: 72f, color: Palette.White).Bold = true;
+        var hint = UiKit.Node("txtHint", canvasGo, size: new Vector2(1000, 80), position: new Vector2(0, 720));
+        UiKit.Label(hint, "They also open by themselves, one after another.", fontSize: 38f, color: Color.FromBytes(220, 200, 235));
 
         var demo = canvasGo.AddComponent<WindowsGalleryDemo>();
         Button("btnConfirm", "Message box", -420, canvasGo).OnClick.AddListener(WindowsGalleryDemo.ShowConfirm);
@@ -36,5 +36,5 @@ static class WindowsGalleryScene
     }
 
     static Button Button(string name, string caption, float y, GameObject parent) =>
-        UiKit.PillButton(UiKit.Node(name, parent, new Vector2(560, 130), new Vector2(0, y)), caption);
+        UiKit.PillButton(UiKit.Node(name, parent, size: new Vector2(560, 130), position: new Vector2(0, y)), caption);
 }

@@ -22,7 +22,7 @@ public sealed class PaypalCoinBurst : Behaviour
         var root = UiKit.Node("PaypalCoinTX", parent.GameObject);
         root.RectTransform!.Stretch();
         for (int i = 0; i < Notes; i++)
-            UiKit.Icon(root, "imgNote" + i, SpriteShape.Cash, new Vector2(110, 110), Vector2.Zero, Color.White);
+            UiKit.Icon(root, "imgNote" + i, SpriteShape.Cash, size: new Vector2(110, 110), position: Vector2.Zero, color: Color.White);
         root.AddComponent<PaypalCoinBurst>();
         root.SetActive(false);
         return root;

@@ -20,9 +20,11 @@ public static class CheatPanelBuilder
         var gm = root.GameObject.AddComponent<ZumetGM>();
 
         // Below the "GM" button, which stays free to close it.
-        var ui = UiKit.Node("GMUI", root, UiKit.Center, new Vector2(0, -160), new Vector2(Columns * (CellW + Gap) + 40, 6 * (CellH + Gap) + 140));
+        var ui = UiKit.Node("GMUI", root, UiKit.Center, pos: new Vector2(0, -160),
+            size: new Vector2(Columns * (CellW + Gap) + 40, 6 * (CellH + Gap) + 140));
         UiKit.Image(ui, Sprite.RoundedRect(36), Palette.CheatBack, raycast: true);
-        UiKit.Label("txtTitle", ui, UiKit.Top, new Vector2(0, -50), new Vector2(800, 70), "TESTERS' PANEL", 48f, Palette.CheatTitle);
+        UiKit.Label("txtTitle", ui, UiKit.Top, pos: new Vector2(0, -50), size: new Vector2(800, 70), value: "TESTERS' PANEL", fontSize: 48f,
+            color: Palette.CheatTitle);
         gm.GMUI = ui.GameObject;
 
         int cell = 0;
@@ -57,7 +59,7 @@ public static class CheatPanelBuilder
 
     static Button Captioned(RectTransform parent, string name, Vector2 anchor, Vector2 pos, Vector2 size, string caption, Color color, float fontSize)
     {
-        var rt = UiKit.Node(name, parent, anchor, pos, size, UiKit.Center);
+        var rt = UiKit.Node(name, parent, anchor, pos, size, pivot: UiKit.Center);
         var face = UiKit.Image(rt, Sprite.RoundedRect(22), color, raycast: true);
         var label = UiKit.Fill("Text", rt);
         return UiFactory.Button(face, label, caption, fontSize, Color.White);

@@ -20,13 +20,14 @@ public static class PPEntranceBuilder
         root.RectTransform!.Stretch();
         root.AddComponent<Canvas>().SortOrder = CanvasLayers.CashEntry;
 
-        var pill = UiKit.Node("btnPP", root, new Vector2(340, 116), ButtonCentre);
-        var face = UiKit.Panel(pill, Palette.CashGreen, 58f, Color.White);
-        var badge = UiKit.Icon(pill, "imgBadge", SpriteShape.Circle, new Vector2(104, 104), new Vector2(-112, 0), Color.White);
-        UiKit.Icon(badge.GameObject, "imgCash", SpriteShape.Cash, new Vector2(78, 78), Vector2.Zero, Palette.CashGreen);
-        var amount = UiKit.Text(pill, "txtPPAmount", new Vector2(210, 100), new Vector2(52, 0), CashText.Amount(0), 56f, Color.White, bold: true);
-        UiKit.Rim(amount, Palette.CashGreenDark, 3f);
-        UiKit.RedDot(pill, "imgRedTip", new Vector2(150, 42), 42f);
+        var pill = UiKit.Node("btnPP", root, size: new Vector2(340, 116), position: ButtonCentre);
+        var face = UiKit.Panel(pill, color: Palette.CashGreen, radius: 58f, edge: Color.White);
+        var badge = UiKit.Icon(pill, "imgBadge", SpriteShape.Circle, size: new Vector2(104, 104), position: new Vector2(-112, 0), color: Color.White);
+        UiKit.Icon(badge.GameObject, "imgCash", SpriteShape.Cash, size: new Vector2(78, 78), position: Vector2.Zero, color: Palette.CashGreen);
+        var amount = UiKit.Text(pill, "txtPPAmount", size: new Vector2(210, 100), position: new Vector2(52, 0), value: CashText.Amount(0),
+            fontSize: 56f, color: Color.White, bold: true);
+        UiKit.Rim(amount, Palette.CashGreenDark, distance: 3f);
+        UiKit.RedDot(pill, "imgRedTip", position: new Vector2(150, 42), size: 42f);
         pill.AddComponent<Button>().TargetGraphic = face;
 
         root.AddComponent<PPEntrance>();

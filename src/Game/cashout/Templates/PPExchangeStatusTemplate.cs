@@ -15,24 +15,28 @@ static class PPExchangeStatusTemplate
 
     static void Build(GameObject root)
     {
-        var bg = UiKit.TitledPanel(root, "imgBg", PanelSize, new Vector2(0, 20), "Payout History");
+        var bg = UiKit.TitledPanel(root, "imgBg", size: PanelSize, position: new Vector2(0, 20), title: "Payout History");
 
         string[] heads = { "Date", "Amount", "Status" };
         for (int i = 0; i < heads.Length; i++)
-            UiKit.Text(bg, "txtHead" + i, new Vector2(260, 60), new Vector2(Columns[i], 440), heads[i], 38f, Palette.SoftText, bold: true);
+            UiKit.Text(bg, "txtHead" + i, size: new Vector2(260, 60), position: new Vector2(Columns[i], 440), value: heads[i],
+                fontSize: 38f, color: Palette.SoftText, bold: true);
 
-        var list = UiKit.ScrollList(bg, new Vector2(800, 760), new Vector2(0, 20), 14f);
+        var list = UiKit.ScrollList(bg, size: new Vector2(800, 760), position: new Vector2(0, 20), spacing: 14f);
         UiKit.ListNote(list);
 
-        var row = UiKit.Row(list, "statusItem", 110);
-        UiKit.Text(row, "txtTime", new Vector2(260, 80), new Vector2(Columns[0], 0), "", 36f, Palette.Ink);
-        UiKit.Text(row, "txtGift", new Vector2(240, 80), new Vector2(Columns[1], 0), "", 42f, Palette.CashGreenDark, bold: true);
-        var status = UiKit.Text(row, "txtStatus", new Vector2(220, 80), new Vector2(Columns[2] - 20, 0), "", 38f, Palette.Ink);
+        var row = UiKit.Row(list, "statusItem", height: 110);
+        UiKit.Text(row, "txtTime", size: new Vector2(260, 80), position: new Vector2(Columns[0], 0), value: "", fontSize: 36f, color: Palette.Ink);
+        UiKit.Text(row, "txtGift", size: new Vector2(240, 80), position: new Vector2(Columns[1], 0), value: "", fontSize: 42f,
+            color: Palette.CashGreenDark, bold: true);
+        var status = UiKit.Text(row, "txtStatus", size: new Vector2(220, 80), position: new Vector2(Columns[2] - 20, 0), value: "",
+            fontSize: 38f, color: Palette.Ink);
         status.RaycastTarget = true;
         status.GameObject.AddComponent<Button>().TargetGraphic = status;
-        UiKit.Icon(status.GameObject, "imgWhat", SpriteShape.Question, new Vector2(52, 52), new Vector2(130, 0), Color.White);
+        UiKit.Icon(status.GameObject, "imgWhat", SpriteShape.Question, size: new Vector2(52, 52), position: new Vector2(130, 0), color: Color.White);
 
-        UiKit.Pill(bg, "btnOk", new Vector2(420, 130), new Vector2(0, -500), "OK", Palette.Accent, Palette.PanelRim);
-        UiKit.CloseButton(bg, "btnClose", new Vector2(PanelSize.X / 2 - 36, PanelSize.Y / 2 - 36));
+        UiKit.Pill(bg, "btnOk", size: new Vector2(420, 130), position: new Vector2(0, -500), caption: "OK", color: Palette.Accent,
+            edge: Palette.PanelRim);
+        UiKit.CloseButton(bg, "btnClose", position: new Vector2(PanelSize.X / 2 - 36, PanelSize.Y / 2 - 36));
     }
 }

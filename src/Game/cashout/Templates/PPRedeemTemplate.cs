@@ -15,24 +15,31 @@ static class PPRedeemTemplate
 
     static void Build(GameObject root)
     {
-        var bg = UiKit.TitledPanel(root, "bg", PanelSize, new Vector2(0, -20), "Cash-out Task");
+        var bg = UiKit.TitledPanel(root, "bg", size: PanelSize, position: new Vector2(0, -20), title: "Cash-out Task");
 
-        var card = UiKit.Node("imgPPcard", bg, new Vector2(780, 300), new Vector2(0, 440));
-        UiKit.Panel(card, Palette.CashGold, 40f, Palette.CashGoldDark);
-        UiKit.Icon(card, "imgCash", SpriteShape.Cash, new Vector2(170, 170), new Vector2(-270, 0), Palette.CashGreenDark);
-        UiKit.Text(card, "txtBrand", new Vector2(480, 60), new Vector2(90, 80), "PayPal card", 42f, Palette.CashCardInk, TextAnchor.MiddleLeft, bold: true);
-        UiKit.Text(card, "txtCost", new Vector2(480, 140), new Vector2(90, -30), "", 110f, Palette.CashGreenDark, TextAnchor.MiddleLeft, bold: true);
+        var card = UiKit.Node("imgPPcard", bg, size: new Vector2(780, 300), position: new Vector2(0, 440));
+        UiKit.Panel(card, color: Palette.CashGold, radius: 40f, edge: Palette.CashGoldDark);
+        UiKit.Icon(card, "imgCash", SpriteShape.Cash, size: new Vector2(170, 170), position: new Vector2(-270, 0), color: Palette.CashGreenDark);
+        UiKit.Text(card, "txtBrand", size: new Vector2(480, 60), position: new Vector2(90, 80), value: "PayPal card", fontSize: 42f,
+            color: Palette.CashCardInk, alignment: TextAnchor.MiddleLeft, bold: true);
+        UiKit.Text(card, "txtCost", size: new Vector2(480, 140), position: new Vector2(90, -30), value: "", fontSize: 110f,
+            color: Palette.CashGreenDark, alignment: TextAnchor.MiddleLeft, bold: true);
 
-        UiKit.Text(bg, "txtListTitle", new Vector2(780, 60), new Vector2(0, 235), "Complete all to cash out", 38f, Palette.SoftText, TextAnchor.MiddleLeft, bold: true);
-        UiKit.ScrollList(bg, new Vector2(800, 660), new Vector2(0, -130), 12f);
+        UiKit.Text(bg, "txtListTitle", size: new Vector2(780, 60), position: new Vector2(0, 235), value: "Complete all to cash out",
+            fontSize: 38f, color: Palette.SoftText, alignment: TextAnchor.MiddleLeft, bold: true);
+        UiKit.ScrollList(bg, size: new Vector2(800, 660), position: new Vector2(0, -130), spacing: 12f);
 
-        UiKit.Pill(bg, "btnHistory", new Vector2(340, 130), new Vector2(-200, -575), "History", Palette.HistoryBlue, Palette.HistoryBlueEdge);
-        UiKit.Pill(bg, "btnRedeem", new Vector2(340, 130), new Vector2(200, -575), "Redeem", Palette.CashGreen, Palette.CashGreenDark);
-        UiKit.CloseButton(bg, "btnClose", new Vector2(PanelSize.X / 2 - 36, PanelSize.Y / 2 - 36));
+        UiKit.Pill(bg, "btnHistory", size: new Vector2(340, 130), position: new Vector2(-200, -575), caption: "History",
+            color: Palette.HistoryBlue, edge: Palette.HistoryBlueEdge);
+        UiKit.Pill(bg, "btnRedeem", size: new Vector2(340, 130), position: new Vector2(200, -575), caption: "Redeem",
+            color: Palette.CashGreen, edge: Palette.CashGreenDark);
+        UiKit.CloseButton(bg, "btnClose", position: new Vector2(PanelSize.X / 2 - 36, PanelSize.Y / 2 - 36));
 
-        var row = UiKit.Row(root, "taskItem", 104);
-        UiKit.Icon(row, "imgState", SpriteShape.Cash, new Vector2(64, 64), new Vector2(-320, 0), Palette.CashGreen);
-        UiKit.Text(row, "txtDesc", new Vector2(450, 90), new Vector2(-50, 0), "", 38f, Palette.Ink, TextAnchor.MiddleLeft);
-        UiKit.Text(row, "txtProg", new Vector2(260, 90), new Vector2(240, 0), "", 44f, Palette.CashGreenDark, TextAnchor.MiddleRight, bold: true);
+        var row = UiKit.Row(root, "taskItem", height: 104);
+        UiKit.Icon(row, "imgState", SpriteShape.Cash, size: new Vector2(64, 64), position: new Vector2(-320, 0), color: Palette.CashGreen);
+        UiKit.Text(row, "txtDesc", size: new Vector2(450, 90), position: new Vector2(-50, 0), value: "", fontSize: 38f, color: Palette.Ink,
+            alignment: TextAnchor.MiddleLeft);
+        UiKit.Text(row, "txtProg", size: new Vector2(260, 90), position: new Vector2(240, 0), value: "", fontSize: 44f,
+            color: Palette.CashGreenDark, alignment: TextAnchor.MiddleRight, bold: true);
     }
 }

@@ -14,18 +14,23 @@ static class RewardCollectTemplate
 
     static void Build(GameObject root)
     {
-        var bg = UiKit.TitledPanel(root, "imgBg", PanelSize, new Vector2(0, 40), "Cash Reward");
+        var bg = UiKit.TitledPanel(root, "imgBg", size: PanelSize, position: new Vector2(0, 40), title: "Cash Reward");
 
-        var glow = UiKit.Icon(bg, "imgGlow", SpriteShape.Circle, new Vector2(380, 380), new Vector2(0, 170), Palette.CashGold.WithAlpha(0.35f));
-        UiKit.Icon(glow.GameObject, "imgStar", SpriteShape.Star, new Vector2(340, 340), Vector2.Zero, Palette.CashGold.WithAlpha(0.6f));
-        UiKit.Icon(bg, "imgCash", SpriteShape.Cash, new Vector2(250, 250), new Vector2(0, 170), Palette.CashGreen);
+        var glow = UiKit.Icon(bg, "imgGlow", SpriteShape.Circle, size: new Vector2(380, 380), position: new Vector2(0, 170),
+            color: Palette.CashGold.WithAlpha(0.35f));
+        UiKit.Icon(glow.GameObject, "imgStar", SpriteShape.Star, size: new Vector2(340, 340), position: Vector2.Zero,
+            color: Palette.CashGold.WithAlpha(0.6f));
+        UiKit.Icon(bg, "imgCash", SpriteShape.Cash, size: new Vector2(250, 250), position: new Vector2(0, 170), color: Palette.CashGreen);
 
-        UiKit.Text(bg, "txtAmount", new Vector2(700, 150), new Vector2(0, -90), "", 120f, Palette.CashGreenDark, bold: true)
+        UiKit.Text(bg, "txtAmount", size: new Vector2(700, 150), position: new Vector2(0, -90), value: "", fontSize: 120f,
+            color: Palette.CashGreenDark, bold: true)
             .GameObject.AddComponent<Outline>().EffectColor = Color.White;
-        UiKit.Text(bg, "txtHint", new Vector2(700, 60), new Vector2(0, -190), "Watch a short video to collect it", 38f, Palette.SoftText);
+        UiKit.Text(bg, "txtHint", size: new Vector2(700, 60), position: new Vector2(0, -190), value: "Watch a short video to collect it",
+            fontSize: 38f, color: Palette.SoftText);
 
-        var collect = UiKit.Pill(bg, "btnCollect", new Vector2(520, 140), new Vector2(0, -340), "   Collect", Palette.CashGreen, Palette.CashGreenDark);
-        UiKit.Icon(collect.GameObject, "imgVideo", SpriteShape.Play, new Vector2(72, 72), new Vector2(-150, 0), Color.White);
-        UiKit.CloseButton(bg, "btnClose", new Vector2(PanelSize.X / 2 - 36, PanelSize.Y / 2 - 36));
+        var collect = UiKit.Pill(bg, "btnCollect", size: new Vector2(520, 140), position: new Vector2(0, -340), caption: "   Collect",
+            color: Palette.CashGreen, edge: Palette.CashGreenDark);
+        UiKit.Icon(collect.GameObject, "imgVideo", SpriteShape.Play, size: new Vector2(72, 72), position: new Vector2(-150, 0), color: Color.White);
+        UiKit.CloseButton(bg, "btnClose", position: new Vector2(PanelSize.X / 2 - 36, PanelSize.Y / 2 - 36));
     }
 }

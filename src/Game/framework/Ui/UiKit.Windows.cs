@@ -36,8 +36,8 @@ public static partial class UiKit
     }
 
     /// <summary>A centred label that does not catch the pointer.</summary>
-    public static Text Label(GameObject go, string text, float size, Color color, TextAnchor alignment = TextAnchor.MiddleCenter) =>
-        UiFactory.Label(go, text, size, color, alignment);
+    public static Text Label(GameObject go, string text, float fontSize, Color color, TextAnchor alignment = TextAnchor.MiddleCenter) =>
+        UiFactory.Label(go, text, fontSize, color, alignment);
 
     /// <summary>A label of a fixed size at a position of its parent.</summary>
     public static Text Text(GameObject parent, string name, Vector2 size, Vector2 position, string value, float fontSize, Color color,

@@ -39,9 +39,9 @@ public static partial class UiKit
 
     /// <summary>A one-line label that lets the pointer through.</summary>
     public static Text Label(string name, Transform parent, Vector2 anchor, Vector2 pos, Vector2 size, string value,
-        float fontSize, Color color, bool bold = true, TextAnchor align = TextAnchor.MiddleCenter)
+        float fontSize, Color color, bool bold = true, TextAnchor alignment = TextAnchor.MiddleCenter)
     {
-        var text = UiFactory.Label(Node(name, parent, anchor, pos, size, Center).GameObject, value, fontSize, color, align, bold);
+        var text = UiFactory.Label(Node(name, parent, anchor, pos, size, Center).GameObject, value, fontSize, color, alignment, bold);
         text.Wrap = false;
         return text;
     }

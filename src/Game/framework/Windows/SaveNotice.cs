@@ -28,8 +28,8 @@ public sealed class SaveNotice : Behaviour
         var top = new Vector2(0.5f, 1f);
         // In the gap under the HUD's level row and over the hall's back wall: no control is hidden behind it.
         var banner = UiFactory.Rect("SaveNotice", canvas.Transform, top, top, new Vector2(0f, -314f), new Vector2(1000f, 72f)).GameObject;
-        UiKit.Panel(banner, Palette.Toast, 36f, Palette.Accent).RaycastTarget = false;
-        var label = UiKit.Label(UiKit.Fill("txtNotice", banner, 10f), "", 32f, Palette.White);
+        UiKit.Panel(banner, color: Palette.Toast, radius: 36f, edge: Palette.Accent).RaycastTarget = false;
+        var label = UiKit.Label(UiKit.Fill("txtNotice", banner, margin: 10f), "", fontSize: 32f, color: Palette.White);
         label.RaycastTarget = false;
         banner.SetActive(false);
         var notice = canvas.GameObject.AddComponent<SaveNotice>();

@@ -38,7 +38,7 @@ public static class WindowRoot
     /// <summary>A root UI object stretched over the whole screen.</summary>
     public static GameObject Stretched(string name)
     {
-        var go = UiKit.Node(name, null);
+        var go = UiKit.Node(name, parent: null);
         go.RectTransform!.Stretch();
         return go;
     }

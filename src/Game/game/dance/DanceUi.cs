@@ -64,7 +64,7 @@ static class DanceUi
             track.AnchoredPosition = Vector2.Zero;
             track.SizeDelta = new Vector2(128, 0);
             UiKit.Image(track, Sprite.RoundedRect(40), Palette.DanceTrack);
-            UiKit.Rim(track, color.WithAlpha(0.85f), 4);
+            UiKit.Rim(track, color.WithAlpha(0.85f), distance: 4);
 
             var fill = UiKit.Fill("Fill", track);
             fill.SizeDelta = new Vector2(-18, -18);
@@ -91,7 +91,8 @@ static class DanceUi
         for (int row = 0; row < 2; row++)
             for (int c = 0; c < squares; c++)
             {
-                var sq = UiKit.Node($"sq{row}_{c}", band, new Vector2(0, 0), new Vector2(c * size, row * size), new Vector2(size, size), new Vector2(0, 0));
+                var sq = UiKit.Node($"sq{row}_{c}", band, anchor: new Vector2(0, 0), pos: new Vector2(c * size, row * size),
+                    size: new Vector2(size, size), pivot: new Vector2(0, 0));
                 UiKit.Image(sq, Sprite.Rect, (row + c) % 2 == 0 ? Palette.White : Palette.DanceChecker);
             }
     }
@@ -102,21 +103,26 @@ static class DanceUi
     /// </summary>
     static GameObject BuildBanner(Transform canvas)
     {
-        var tips = UiKit.Node("TipsUI", canvas, UiKit.Top, Vector2.Zero, new Vector2(1080, 330));
-        var banner = UiKit.Node("imgBanner", tips, UiKit.Top, new Vector2(0, -24), new Vector2(1000, 160));
+        var tips = UiKit.Node("TipsUI", canvas, UiKit.Top, pos: Vector2.Zero, size: new Vector2(1080, 330));
+        var banner = UiKit.Node("imgBanner", tips, UiKit.Top, pos: new Vector2(0, -24), size: new Vector2(1000, 160));
         UiKit.Image(banner, Sprite.RoundedRect(50), Palette.DanceNight);
-        UiKit.Rim(banner, Palette.Gold.WithAlpha(0.9f), 4);
+        UiKit.Rim(banner, Palette.Gold.WithAlpha(0.9f), distance: 4);
         // A phrase of the language table, so the banner is never the one English word on a Chinese screen.
-        var title = Translated(UiKit.Label("txtTitle", banner, UiKit.Center, Vector2.Zero, new Vector2(760, 110), "Dance", 86f, Palette.Gold));
-        UiKit.Shadow(title, 0.6f, 3f);
-        UiKit.Image("imgStarL", banner, UiKit.Center, new Vector2(-410, 0), new Vector2(80, 80), Sprite.Icon(SpriteShape.Star), Palette.Gold);
-        UiKit.Image("imgStarR", banner, UiKit.Center, new Vector2(410, 0), new Vector2(80, 80), Sprite.Icon(SpriteShape.Star), Palette.Gold);
+        var title = Translated(UiKit.Label("txtTitle", banner, UiKit.Center, pos: Vector2.Zero, size: new Vector2(760, 110), value: "Dance",
+            fontSize: 86f, color: Palette.Gold));
+        UiKit.Shadow(title, alpha: 0.6f, distance: 3f);
+        UiKit.Image("imgStarL", banner, UiKit.Center, pos: new Vector2(-410, 0), size: new Vector2(80, 80),
+            sprite: Sprite.Icon(SpriteShape.Star), color: Palette.Gold);
+        UiKit.Image("imgStarR", banner, UiKit.Center, pos: new Vector2(410, 0), size: new Vector2(80, 80),
+            sprite: Sprite.Icon(SpriteShape.Star), color: Palette.Gold);
 
-        var hint = UiKit.Node("imgTips", tips, UiKit.Top, new Vector2(250, -212), new Vector2(520, 96));
+        var hint = UiKit.Node("imgTips", tips, UiKit.Top, pos: new Vector2(250, -212), size: new Vector2(520, 96));
         UiKit.Image(hint, Sprite.RoundedRect(48), Palette.DanceNight);
-        var text = Translated(UiKit.Label("txtTips", hint, UiKit.Center, new Vector2(36, 0), new Vector2(430, 80), "Touch to speed up", 44f, Palette.White));
+        var text = Translated(UiKit.Label("txtTips", hint, UiKit.Center, pos: new Vector2(36, 0), size: new Vector2(430, 80),
+            value: "Touch to speed up", fontSize: 44f, color: Palette.White));
         UiKit.Shadow(text);
-        UiKit.Image("imgHand", hint, UiKit.Center, new Vector2(-205, 0), new Vector2(64, 64), Sprite.Icon(SpriteShape.Hand), Palette.White);
+        UiKit.Image("imgHand", hint, UiKit.Center, pos: new Vector2(-205, 0), size: new Vector2(64, 64),
+            sprite: Sprite.Icon(SpriteShape.Hand), color: Palette.White);
         return tips.GameObject;
     }
 
@@ -126,10 +132,13 @@ static class DanceUi
         var hint = UiFactory.Child("Cli", canvas);
         hint.AnchorMin = hint.AnchorMax = new Vector2(0.5f, 0.56f);
         hint.SizeDelta = new Vector2(820, 420);
-        var bubble = UiKit.Image("imgBubble", hint, UiKit.Top, new Vector2(0, -80), new Vector2(800, 150), Sprite.RoundedRect(60), Palette.White);
-        UiKit.Rim(bubble, Palette.Gold, 5);
-        Translated(UiKit.Label("txtHint", bubble.Transform, UiKit.Center, Vector2.Zero, new Vector2(760, 130), "Touch to speed up", 60f, Palette.DeepInk));
-        UiKit.Image("imgHand", hint, UiKit.Bottom, new Vector2(0, 100), new Vector2(190, 190), Sprite.Icon(SpriteShape.Hand), Palette.White);
+        var bubble = UiKit.Image("imgBubble", hint, UiKit.Top, pos: new Vector2(0, -80), size: new Vector2(800, 150),
+            sprite: Sprite.RoundedRect(60), color: Palette.White);
+        UiKit.Rim(bubble, Palette.Gold, distance: 5);
+        Translated(UiKit.Label("txtHint", bubble.Transform, UiKit.Center, pos: Vector2.Zero, size: new Vector2(760, 130),
+            value: "Touch to speed up", fontSize: 60f, color: Palette.DeepInk));
+        UiKit.Image("imgHand", hint, UiKit.Bottom, pos: new Vector2(0, 100), size: new Vector2(190, 190),
+            sprite: Sprite.Icon(SpriteShape.Hand), color: Palette.White);
         return hint.GameObject;
     }
 
@@ -138,11 +147,12 @@ static class DanceUi
     {
         var panel = UiKit.Fill("LoadSceneUI", canvas);
         var bg = panel.GameObject.AddComponent<RawImage>();
-        bg.Texture = UiKit.Gradient(Palette.DanceSkyTop, Palette.DanceSkyBottom);
+        bg.Texture = UiKit.Gradient(top: Palette.DanceSkyTop, bottom: Palette.DanceSkyBottom);
         bg.RaycastTarget = true; // the result's buttons underneath stay bound; this keeps them out of reach
         // No title: the language table has no phrase for it, and the coin over a filling bar says enough.
-        UiKit.Image("imgLogo", panel, UiKit.Center, new Vector2(0, 160), new Vector2(220, 220), Sprite.Icon(SpriteShape.Coin), Palette.Gold);
-        var track = UiKit.Node("imgTrack", panel, UiKit.Center, new Vector2(0, -60), new Vector2(820, 70));
+        UiKit.Image("imgLogo", panel, UiKit.Center, pos: new Vector2(0, 160), size: new Vector2(220, 220),
+            sprite: Sprite.Icon(SpriteShape.Coin), color: Palette.Gold);
+        var track = UiKit.Node("imgTrack", panel, UiKit.Center, pos: new Vector2(0, -60), size: new Vector2(820, 70));
         UiKit.Image(track, Sprite.RoundedRect(35), Palette.Black45);
         var fill = UiKit.Fill("LoadSlider_img", track);
         fill.SizeDelta = new Vector2(-14, -14);
@@ -150,7 +160,8 @@ static class DanceUi
         slider.Type = ImageType.Filled;
         slider.FillMethod = FillMethod.Horizontal;
         parts.LoadSlider = slider;
-        parts.LoadPercent = UiKit.Label("LoadPercent_txt", panel, UiKit.Center, new Vector2(0, -170), new Vector2(400, 90), "0%", 64f, Palette.White);
+        parts.LoadPercent = UiKit.Label("LoadPercent_txt", panel, UiKit.Center, pos: new Vector2(0, -170), size: new Vector2(400, 90),
+            value: "0%", fontSize: 64f, color: Palette.White);
         UiKit.Shadow(parts.LoadPercent);
         panel.GameObject.SetActive(false);
         parts.LoadSceneUI = panel.GameObject;

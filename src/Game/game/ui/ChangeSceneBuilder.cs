@@ -9,14 +9,17 @@ public static class ChangeSceneBuilder
 {
     public static GameObject Build(Transform root)
     {
-        var curtain = UiKit.Overlay("ChangeScene", root, Palette.Curtain, CanvasLayers.HudCurtain);
+        var curtain = UiKit.Overlay("ChangeScene", root, Palette.Curtain, layer: CanvasLayers.HudCurtain);
         var t = curtain.Transform;
-        UiKit.Image("imgRing", t, UiKit.Center, new Vector2(0, 60), new Vector2(340, 340), Sprite.Circle, Palette.White.WithAlpha(0.12f));
-        var plane = UiKit.Image("imgArrow", t, UiKit.Center, new Vector2(0, 60), new Vector2(190, 190), Sprite.Icon(SpriteShape.Arrow), Palette.Gold);
+        UiKit.Image("imgRing", t, UiKit.Center, pos: new Vector2(0, 60), size: new Vector2(340, 340), sprite: Sprite.Circle,
+            color: Palette.White.WithAlpha(0.12f));
+        var plane = UiKit.Image("imgArrow", t, UiKit.Center, pos: new Vector2(0, 60), size: new Vector2(190, 190),
+            sprite: Sprite.Icon(SpriteShape.Arrow), color: Palette.Gold);
         plane.GameObject.AddComponent<HudPulse>().Amount = 0.12f;
         for (int i = 0; i < 3; i++)
         {
-            var dot = UiKit.Image("imgDot" + i, t, UiKit.Center, new Vector2(-70 + 70 * i, -200), new Vector2(36, 36), Sprite.Circle, Palette.White);
+            var dot = UiKit.Image("imgDot" + i, t, UiKit.Center, pos: new Vector2(-70 + 70 * i, -200), size: new Vector2(36, 36),
+                sprite: Sprite.Circle, color: Palette.White);
             var pulse = dot.GameObject.AddComponent<HudPulse>();
             pulse.Amount = 0.35f;
             pulse.Rate = 6f + i;

@@ -30,20 +30,24 @@ public static class CityHud
     static void SideButton(Transform panel, string name, string caption, SpriteShape icon, Color face, Color edge, float bottom)
     {
         var anchor = new Vector2(1f, 0f);
-        var shadow = UiKit.Node(name + "Edge", panel, anchor, new Vector2(HudLayout.SideX, bottom - 8), HudLayout.SideSize, UiKit.Center);
+        var shadow = UiKit.Node(name + "Edge", panel, anchor, pos: new Vector2(HudLayout.SideX, bottom - 8), size: HudLayout.SideSize,
+            pivot: UiKit.Center);
         UiKit.Image(shadow, Sprite.Circle, edge);
-        var rt = UiKit.Node(name, panel, anchor, new Vector2(HudLayout.SideX, bottom), HudLayout.SideSize, UiKit.Center);
+        var rt = UiKit.Node(name, panel, anchor, pos: new Vector2(HudLayout.SideX, bottom), size: HudLayout.SideSize, pivot: UiKit.Center);
         var img = UiKit.Image(rt, Sprite.Circle, face, raycast: true);
-        UiKit.Rim(rt, Palette.White.WithAlpha(0.85f), 4);
+        UiKit.Rim(rt, Palette.White.WithAlpha(0.85f), distance: 4);
         var button = rt.GameObject.AddComponent<Button>();
         button.TargetGraphic = img;
         button.PressedColor = Palette.Pressed;
-        UiKit.Image("imgIcon", rt, UiKit.Center, new Vector2(0, 10), new Vector2(84, 84), Sprite.Icon(icon), Palette.White);
-        var label = UiKit.Label("txtName", rt, UiKit.Bottom, new Vector2(0, -6), new Vector2(190, 44), caption, 34f, Palette.White);
-        UiKit.Shadow(label, 0.7f, 3f);
+        UiKit.Image("imgIcon", rt, UiKit.Center, pos: new Vector2(0, 10), size: new Vector2(84, 84), sprite: Sprite.Icon(icon), color: Palette.White);
+        var label = UiKit.Label("txtName", rt, UiKit.Bottom, pos: new Vector2(0, -6), size: new Vector2(190, 44), value: caption,
+            fontSize: 34f, color: Palette.White);
+        UiKit.Shadow(label, alpha: 0.7f, distance: 3f);
 
-        var tips = UiKit.Image("Tips", rt, new Vector2(1f, 1f), new Vector2(-18, -18), new Vector2(52, 52), Sprite.Circle, Palette.Alert);
-        UiKit.Label("txtTips", tips.Transform, UiKit.Center, Vector2.Zero, new Vector2(52, 52), "!", 38f, Palette.White);
+        var tips = UiKit.Image("Tips", rt, anchor: new Vector2(1f, 1f), pos: new Vector2(-18, -18), size: new Vector2(52, 52),
+            sprite: Sprite.Circle, color: Palette.Alert);
+        UiKit.Label("txtTips", tips.Transform, UiKit.Center, pos: Vector2.Zero, size: new Vector2(52, 52), value: "!", fontSize: 38f,
+            color: Palette.White);
         tips.GameObject.AddComponent<jiaobiao>().ClickEff = tips;
         tips.GameObject.SetActive(false);
     }

@@ -24,22 +24,27 @@ public static class DanceButtonBuilder
 
     public static void Build(RectTransform panel)
     {
-        var rt = UiKit.Node("btnDance", panel, UiKit.BottomLeft, HudLayout.Dance, HudLayout.DanceSize, UiKit.Center);
+        var rt = UiKit.Node("btnDance", panel, UiKit.BottomLeft, pos: HudLayout.Dance, size: HudLayout.DanceSize, pivot: UiKit.Center);
         UiKit.Button(rt, Sprite.Circle, Palette.Rose);
-        UiKit.Rim(rt, Palette.White, 5);
+        UiKit.Rim(rt, Palette.White, distance: 5);
 
-        var progress = UiKit.Image("Progress", rt, UiKit.Center, Vector2.Zero, new Vector2(180, 180), Sprite.Circle, Palette.White.WithAlpha(0.35f));
+        var progress = UiKit.Image("Progress", rt, UiKit.Center, pos: Vector2.Zero, size: new Vector2(180, 180), sprite: Sprite.Circle,
+            color: Palette.White.WithAlpha(0.35f));
         progress.Type = ImageType.Filled;
         progress.FillMethod = FillMethod.Radial360;
         progress.FillAmount = 0f;
 
-        var open = UiKit.Image("Open", rt, UiKit.Center, Vector2.Zero, new Vector2(150, 150), Sprite.Circle, Palette.Gold.WithAlpha(0.45f));
-        UiKit.Image("imgStar", open.Transform, UiKit.Top, new Vector2(0, -16), new Vector2(56, 56), Sprite.Icon(SpriteShape.Star), Palette.White);
+        var open = UiKit.Image("Open", rt, UiKit.Center, pos: Vector2.Zero, size: new Vector2(150, 150), sprite: Sprite.Circle,
+            color: Palette.Gold.WithAlpha(0.45f));
+        UiKit.Image("imgStar", open.Transform, UiKit.Top, pos: new Vector2(0, -16), size: new Vector2(56, 56),
+            sprite: Sprite.Icon(SpriteShape.Star), color: Palette.White);
 
-        var caption = UiKit.Phrase("txtName", rt, UiKit.Center, new Vector2(0, -16), new Vector2(170, 60), "Dance", 46f, Palette.White);
-        UiKit.Shadow(caption, 0.5f, 3f);
-        var time = UiKit.Label("txtTime", rt, UiKit.Bottom, new Vector2(0, -30), new Vector2(170, 50), "01:30", 40f, Palette.White);
-        UiKit.Shadow(time, 0.6f, 2f);
+        var caption = UiKit.Phrase("txtName", rt, UiKit.Center, pos: new Vector2(0, -16), size: new Vector2(170, 60), phrase: "Dance",
+            fontSize: 46f, color: Palette.White);
+        UiKit.Shadow(caption, alpha: 0.5f, distance: 3f);
+        var time = UiKit.Label("txtTime", rt, UiKit.Bottom, pos: new Vector2(0, -30), size: new Vector2(170, 50), value: "01:30",
+            fontSize: 40f, color: Palette.White);
+        UiKit.Shadow(time, alpha: 0.6f, distance: 2f);
         time.GameObject.SetActive(false); // shown only while a cooldown runs
 
         var animator = rt.GameObject.AddComponent<Animator>();

@@ -37,7 +37,7 @@ static class ExtLevelUpBuilder
 
     static void BuildRow(Transform panel, Row row, float y)
     {
-        var rt = UiKit.Node(row.Name, panel, UiKit.Center, new Vector2(0, y), new Vector2(RowWidth, RowHeight));
+        var rt = UiKit.Node(row.Name, panel, UiKit.Center, pos: new Vector2(0, y), size: new Vector2(RowWidth, RowHeight));
         var face = UiKit.Image(rt, Sprite.RoundedRect(40), row.Face, raycast: true);
         var button = rt.GameObject.AddComponent<Button>();
         button.TargetGraphic = face;
@@ -46,24 +46,35 @@ static class ExtLevelUpBuilder
         rt.GameObject.AddComponent<PointerDownTime>();
 
         var left = new Vector2(0f, 0.5f);
-        UiKit.Image("imgIconBg", rt, left, new Vector2(96, 0), new Vector2(136, 136), Sprite.Circle, Color.White.WithAlpha(0.3f));
-        UiKit.Image("imgIcon", rt, left, new Vector2(96, 0), new Vector2(92, 92), Sprite.Icon(row.Icon), Color.White);
+        UiKit.Image("imgIconBg", rt, anchor: left, pos: new Vector2(96, 0), size: new Vector2(136, 136), sprite: Sprite.Circle,
+            color: Color.White.WithAlpha(0.3f));
+        UiKit.Image("imgIcon", rt, anchor: left, pos: new Vector2(96, 0), size: new Vector2(92, 92), sprite: Sprite.Icon(row.Icon),
+            color: Color.White);
 
-        var title = UiKit.Label("txtName", rt, left, new Vector2(370, 38), new Vector2(360, 60), row.Title, 46f, Color.White, align: TextAnchor.MiddleLeft);
-        UiKit.Shadow(title, 0.45f, 2f);
-        UiKit.Label("txtEffect", rt, left, new Vector2(370, -14), new Vector2(360, 44), row.Effect, 30f, Color.White.WithAlpha(0.9f), bold: false, align: TextAnchor.MiddleLeft);
-        UiKit.Label("lblLV", rt, left, new Vector2(232, -58), new Vector2(60, 40), "LV", 30f, Color.White.WithAlpha(0.85f), align: TextAnchor.MiddleLeft);
-        var level = UiKit.Label("txtLV", rt, left, new Vector2(330, -58), new Vector2(140, 48), "1", 42f, Color.White, align: TextAnchor.MiddleLeft);
-        UiKit.Shadow(level, 0.45f, 2f);
+        var title = UiKit.Label("txtName", rt, anchor: left, pos: new Vector2(370, 38), size: new Vector2(360, 60), value: row.Title,
+            fontSize: 46f, color: Color.White, alignment: TextAnchor.MiddleLeft);
+        UiKit.Shadow(title, alpha: 0.45f, distance: 2f);
+        UiKit.Label("txtEffect", rt, anchor: left, pos: new Vector2(370, -14), size: new Vector2(360, 44), value: row.Effect, fontSize: 30f,
+            color: Color.White.WithAlpha(0.9f), bold: false, alignment: TextAnchor.MiddleLeft);
+        UiKit.Label("lblLV", rt, anchor: left, pos: new Vector2(232, -58), size: new Vector2(60, 40), value: "LV", fontSize: 30f,
+            color: Color.White.WithAlpha(0.85f), alignment: TextAnchor.MiddleLeft);
+        var level = UiKit.Label("txtLV", rt, anchor: left, pos: new Vector2(330, -58), size: new Vector2(140, 48), value: "1",
+            fontSize: 42f, color: Color.White, alignment: TextAnchor.MiddleLeft);
+        UiKit.Shadow(level, alpha: 0.45f, distance: 2f);
 
         var right = new Vector2(1f, 0.5f);
-        UiKit.Image("imgCostBg", rt, right, new Vector2(-150, 0), new Vector2(260, 96), Sprite.RoundedRect(48), Palette.Black30);
-        var cost = UiKit.Label("txtCoin", rt, right, new Vector2(-126, 0), new Vector2(180, 90), "", 46f, Color.White);
-        UiKit.Shadow(cost, 0.45f, 2f);
-        UiKit.Image("imgCoin", cost.Transform, UiKit.Left, new Vector2(-30, 0), new Vector2(58, 58), Sprite.Icon(SpriteShape.Coin), Palette.Gold);
+        UiKit.Image("imgCostBg", rt, anchor: right, pos: new Vector2(-150, 0), size: new Vector2(260, 96), sprite: Sprite.RoundedRect(48),
+            color: Palette.Black30);
+        var cost = UiKit.Label("txtCoin", rt, anchor: right, pos: new Vector2(-126, 0), size: new Vector2(180, 90), value: "",
+            fontSize: 46f, color: Color.White);
+        UiKit.Shadow(cost, alpha: 0.45f, distance: 2f);
+        UiKit.Image("imgCoin", cost.Transform, UiKit.Left, pos: new Vector2(-30, 0), size: new Vector2(58, 58),
+            sprite: Sprite.Icon(SpriteShape.Coin), color: Palette.Gold);
 
-        var max = UiKit.Image("Max", rt, right, new Vector2(-150, 0), new Vector2(260, 96), Sprite.RoundedRect(48), Palette.Gold);
-        UiKit.Label("txtMax", max.Transform, UiKit.Center, Vector2.Zero, new Vector2(240, 90), "MAX", 50f, Palette.OnGold);
+        var max = UiKit.Image("Max", rt, anchor: right, pos: new Vector2(-150, 0), size: new Vector2(260, 96),
+            sprite: Sprite.RoundedRect(48), color: Palette.Gold);
+        UiKit.Label("txtMax", max.Transform, UiKit.Center, pos: Vector2.Zero, size: new Vector2(240, 90), value: "MAX", fontSize: 50f,
+            color: Palette.OnGold);
         max.GameObject.SetActive(false);
     }
 }

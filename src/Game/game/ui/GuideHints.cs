@@ -36,31 +36,36 @@ static class GuideHints
     /// </summary>
     static Button Hint(Transform root, string name, string text, Vector2 at, Vector2 handAt, float handAngle)
     {
-        var rt = UiKit.Node(name, root, UiKit.Center, at, new Vector2(840, 240));
-        var area = UiKit.Image(rt, null, Palette.Transparent, raycast: true);
+        var rt = UiKit.Node(name, root, UiKit.Center, pos: at, size: new Vector2(840, 240));
+        var area = UiKit.Image(rt, sprite: null, color: Palette.Transparent, raycast: true);
         var button = rt.GameObject.AddComponent<Button>();
         button.TargetGraphic = area;
         Bubble(rt, new Vector2(0, 50), text);
-        var more = UiKit.Label("txtContinue", rt, UiKit.Center, new Vector2(0, -40), new Vector2(600, 50), "tap here to continue", 34f, Color.White);
-        UiKit.Shadow(more, 0.8f, 3f);
+        var more = UiKit.Label("txtContinue", rt, UiKit.Center, pos: new Vector2(0, -40), size: new Vector2(600, 50),
+            value: "tap here to continue", fontSize: 34f, color: Color.White);
+        UiKit.Shadow(more, alpha: 0.8f, distance: 3f);
         Hand(rt, handAt, handAngle);
         return button;
     }
 
     static void Bubble(RectTransform parent, Vector2 at, string text)
     {
-        var bubble = UiKit.Image("imgBubble", parent, UiKit.Center, at, new Vector2(600, 110), Sprite.RoundedRect(55), Color.White);
-        UiKit.Rim(bubble, Palette.Gold, 5);
-        UiKit.Label("txtHint", bubble.Transform, UiKit.Center, Vector2.Zero, new Vector2(580, 100), text, 40f, Palette.DeepInk);
+        var bubble = UiKit.Image("imgBubble", parent, UiKit.Center, pos: at, size: new Vector2(600, 110), sprite: Sprite.RoundedRect(55),
+            color: Color.White);
+        UiKit.Rim(bubble, Palette.Gold, distance: 5);
+        UiKit.Label("txtHint", bubble.Transform, UiKit.Center, pos: Vector2.Zero, size: new Vector2(580, 100), value: text, fontSize: 40f,
+            color: Palette.DeepInk);
     }
 
     /// <summary>Two hand images a little apart that <see cref="ClickAni"/> shows in turn: a tapping finger.</summary>
     static void Hand(RectTransform parent, Vector2 at, float angle)
     {
-        var hand = UiKit.Node("Hand", parent, UiKit.Center, at, new Vector2(160, 160));
+        var hand = UiKit.Node("Hand", parent, UiKit.Center, pos: at, size: new Vector2(160, 160));
         hand.LocalEulerAngles = new Vector3(0, 0, angle);
-        var up = UiKit.Image("imgHandUp", hand, UiKit.Center, new Vector2(0, 18), new Vector2(150, 150), Sprite.Icon(SpriteShape.Hand), Color.White);
-        var down = UiKit.Image("imgHandDown", hand, UiKit.Center, new Vector2(0, -6), new Vector2(138, 138), Sprite.Icon(SpriteShape.Hand), Color.White);
+        var up = UiKit.Image("imgHandUp", hand, UiKit.Center, pos: new Vector2(0, 18), size: new Vector2(150, 150),
+            sprite: Sprite.Icon(SpriteShape.Hand), color: Color.White);
+        var down = UiKit.Image("imgHandDown", hand, UiKit.Center, pos: new Vector2(0, -6), size: new Vector2(138, 138),
+            sprite: Sprite.Icon(SpriteShape.Hand), color: Color.White);
         var blink = hand.GameObject.AddComponent<ClickAni>();
         blink.ClickEff = up.GameObject;
         blink.ClickEff1 = down.GameObject;
@@ -71,10 +76,12 @@ static class GuideHints
     static GameObject LevelHint(Transform root)
     {
         var topRight = new Vector2(1f, 1f);
-        var rt = UiKit.Node("levelUpGuide", root, topRight, new Vector2(-20, -330), new Vector2(760, 200), topRight);
-        var bubble = UiKit.Image("imgBubble", rt, UiKit.Left, new Vector2(250, -30), new Vector2(480, 96), Sprite.RoundedRect(48), Color.White);
-        UiKit.Rim(bubble, Palette.Gold, 4);
-        UiKit.Label("txtHint", bubble.Transform, UiKit.Center, Vector2.Zero, new Vector2(460, 90), "Level up the hall!", 42f, Palette.DeepInk);
+        var rt = UiKit.Node("levelUpGuide", root, anchor: topRight, pos: new Vector2(-20, -330), size: new Vector2(760, 200), pivot: topRight);
+        var bubble = UiKit.Image("imgBubble", rt, UiKit.Left, pos: new Vector2(250, -30), size: new Vector2(480, 96),
+            sprite: Sprite.RoundedRect(48), color: Color.White);
+        UiKit.Rim(bubble, Palette.Gold, distance: 4);
+        UiKit.Label("txtHint", bubble.Transform, UiKit.Center, pos: Vector2.Zero, size: new Vector2(460, 90), value: "Level up the hall!",
+            fontSize: 42f, color: Palette.DeepInk);
         Hand(rt, new Vector2(300, -10), 0f); // the finger points up at the button
         return rt.GameObject;
     }

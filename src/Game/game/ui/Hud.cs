@@ -56,36 +56,42 @@ public static class Hud
 
     static void BuildCoinCounter(RectTransform panel)
     {
-        var pill = UiKit.Image("imgCoinBg", panel, UiKit.Top, HudLayout.CoinPill, HudLayout.CoinPillSize, Sprite.RoundedRect(62), Palette.Night);
-        UiKit.Rim(pill, Palette.Gold.WithAlpha(0.9f), 4);
-        UiKit.Image("imgCoin", panel, UiKit.Top, HudLayout.CoinIcon, HudLayout.CoinIconSize, Sprite.Icon(SpriteShape.Coin), Palette.Gold);
-        var coins = UiKit.Label("txtCoin", panel, UiKit.Top, HudLayout.CoinText, HudLayout.CoinTextSize,
-            GameUI.FormatNumber(GameUI.GetCoin()), 86f, Palette.White);
-        UiKit.Shadow(coins, 0.55f, 3f);
+        var pill = UiKit.Image("imgCoinBg", panel, UiKit.Top, pos: HudLayout.CoinPill, size: HudLayout.CoinPillSize,
+            sprite: Sprite.RoundedRect(62), color: Palette.Night);
+        UiKit.Rim(pill, Palette.Gold.WithAlpha(0.9f), distance: 4);
+        UiKit.Image("imgCoin", panel, UiKit.Top, pos: HudLayout.CoinIcon, size: HudLayout.CoinIconSize,
+            sprite: Sprite.Icon(SpriteShape.Coin), color: Palette.Gold);
+        var coins = UiKit.Label("txtCoin", panel, UiKit.Top, pos: HudLayout.CoinText, size: HudLayout.CoinTextSize,
+            value: GameUI.FormatNumber(GameUI.GetCoin()), fontSize: 86f, color: Palette.White);
+        UiKit.Shadow(coins, alpha: 0.55f, distance: 3f);
     }
 
     static void BuildSetupButton(RectTransform panel)
     {
-        var rt = UiKit.Node("btnSetup", panel, UiKit.TopRight, HudLayout.Setup, HudLayout.SetupSize, UiKit.Center);
+        var rt = UiKit.Node("btnSetup", panel, UiKit.TopRight, pos: HudLayout.Setup, size: HudLayout.SetupSize, pivot: UiKit.Center);
         UiKit.Button(rt, Sprite.Circle, Palette.Night);
-        UiKit.Rim(rt, Palette.Gold.WithAlpha(0.9f), 4);
-        UiKit.Image("imgGear", rt, UiKit.Center, Vector2.Zero, new Vector2(76, 76), Sprite.Icon(SpriteShape.Gear), Palette.White);
+        UiKit.Rim(rt, Palette.Gold.WithAlpha(0.9f), distance: 4);
+        UiKit.Image("imgGear", rt, UiKit.Center, pos: Vector2.Zero, size: new Vector2(76, 76), sprite: Sprite.Icon(SpriteShape.Gear),
+            color: Palette.White);
     }
 
     static RectTransform BuildDock(RectTransform panel)
     {
-        var dock = UiKit.Node("imgDock", panel, UiKit.Bottom, HudLayout.Dock, HudLayout.DockSize, UiKit.Bottom);
+        var dock = UiKit.Node("imgDock", panel, UiKit.Bottom, pos: HudLayout.Dock, size: HudLayout.DockSize, pivot: UiKit.Bottom);
         UiKit.Image(dock, Sprite.RoundedRect(48), Palette.Night);
-        return UiKit.Node("Upgrades", panel, UiKit.Bottom, Vector2.Zero, HudLayout.UpgradesSize, UiKit.Bottom);
+        return UiKit.Node("Upgrades", panel, UiKit.Bottom, pos: Vector2.Zero, size: HudLayout.UpgradesSize, pivot: UiKit.Bottom);
     }
 
     static void BuildButton(RectTransform dock, Look look)
     {
         // A darker copy under the face reads as the button's thickness.
-        var edge = UiKit.Node("edge" + look.Name[3..], dock, UiKit.Bottom, new Vector2(look.X, HudLayout.UpgradeBottom - HudLayout.UpgradeEdgeDrop), new Vector2(HudLayout.UpgradeWidth, HudLayout.UpgradeHeight), UiKit.Bottom);
+        var edge = UiKit.Node("edge" + look.Name[3..], dock, UiKit.Bottom,
+            pos: new Vector2(look.X, HudLayout.UpgradeBottom - HudLayout.UpgradeEdgeDrop),
+            size: new Vector2(HudLayout.UpgradeWidth, HudLayout.UpgradeHeight), pivot: UiKit.Bottom);
         UiKit.Image(edge, Sprite.RoundedRect(40), look.Edge);
 
-        var rt = UiKit.Node(look.Name, dock, UiKit.Bottom, new Vector2(look.X, HudLayout.UpgradeBottom), new Vector2(HudLayout.UpgradeWidth, HudLayout.UpgradeHeight), UiKit.Bottom);
+        var rt = UiKit.Node(look.Name, dock, UiKit.Bottom, pos: new Vector2(look.X, HudLayout.UpgradeBottom),
+            size: new Vector2(HudLayout.UpgradeWidth, HudLayout.UpgradeHeight), pivot: UiKit.Bottom);
         var go = rt.GameObject;
         UiKit.Image(rt, Sprite.RoundedRect(40), look.Face, raycast: true);
         var button = go.AddComponent<Button>();
@@ -93,31 +99,44 @@ public static class Hud
         button.DisabledColor = Palette.UpgradeDisabled;
         go.AddComponent<BtnUpUI>().UpType = look.Kind;
 
-        var title = UiKit.Phrase("txtName", rt, UiKit.Top, new Vector2(0, -40), new Vector2(300, 52), look.Title, 44f, Palette.White);
+        var title = UiKit.Phrase("txtName", rt, UiKit.Top, pos: new Vector2(0, -40), size: new Vector2(300, 52), phrase: look.Title,
+            fontSize: 44f, color: Palette.White);
         UiKit.Shadow(title);
 
-        UiKit.Image("imgIconBg", rt, UiKit.Center, new Vector2(-80, 14), new Vector2(118, 118), Sprite.Circle, Palette.White.WithAlpha(0.28f));
-        UiKit.Image("imgIcon", rt, UiKit.Center, new Vector2(-80, 14), new Vector2(80, 80), Sprite.Icon(look.Icon), Palette.White);
+        UiKit.Image("imgIconBg", rt, UiKit.Center, pos: new Vector2(-80, 14), size: new Vector2(118, 118), sprite: Sprite.Circle,
+            color: Palette.White.WithAlpha(0.28f));
+        UiKit.Image("imgIcon", rt, UiKit.Center, pos: new Vector2(-80, 14), size: new Vector2(80, 80), sprite: Sprite.Icon(look.Icon),
+            color: Palette.White);
 
-        UiKit.Label("lblLv", rt, UiKit.Center, new Vector2(64, 46), new Vector2(150, 34), "LEVEL", 28f, Palette.White.WithAlpha(0.85f));
-        var level = UiKit.Label("txtLv", rt, UiKit.Center, new Vector2(64, 4), new Vector2(150, 66), "01", 62f, Palette.White);
+        UiKit.Label("lblLv", rt, UiKit.Center, pos: new Vector2(64, 46), size: new Vector2(150, 34), value: "LEVEL", fontSize: 28f,
+            color: Palette.White.WithAlpha(0.85f));
+        var level = UiKit.Label("txtLv", rt, UiKit.Center, pos: new Vector2(64, 4), size: new Vector2(150, 66), value: "01", fontSize: 62f,
+            color: Palette.White);
         UiKit.Shadow(level);
 
-        UiKit.Image("imgCostBg", rt, UiKit.Bottom, new Vector2(0, 56), new Vector2(285, 76), Sprite.RoundedRect(38), Palette.Black30);
-        var cost = UiKit.Label("txtCoin", rt, UiKit.Bottom, new Vector2(32, 56), new Vector2(205, 76), "", 46f, Palette.White);
+        UiKit.Image("imgCostBg", rt, UiKit.Bottom, pos: new Vector2(0, 56), size: new Vector2(285, 76), sprite: Sprite.RoundedRect(38),
+            color: Palette.Black30);
+        var cost = UiKit.Label("txtCoin", rt, UiKit.Bottom, pos: new Vector2(32, 56), size: new Vector2(205, 76), value: "", fontSize: 46f,
+            color: Palette.White);
         UiKit.Shadow(cost);
-        UiKit.Image("imgCoin", cost.Transform, UiKit.Left, new Vector2(-36, 0), new Vector2(56, 56), Sprite.Icon(SpriteShape.Coin), Palette.Gold);
+        UiKit.Image("imgCoin", cost.Transform, UiKit.Left, pos: new Vector2(-36, 0), size: new Vector2(56, 56),
+            sprite: Sprite.Icon(SpriteShape.Coin), color: Palette.Gold);
 
-        var max = UiKit.Image("Max", rt, UiKit.Bottom, new Vector2(0, 56), new Vector2(285, 76), Sprite.RoundedRect(38), Palette.Gold);
-        UiKit.Label("txtMax", max.Transform, UiKit.Center, Vector2.Zero, new Vector2(260, 70), "MAX", 50f, Palette.OnGold);
+        var max = UiKit.Image("Max", rt, UiKit.Bottom, pos: new Vector2(0, 56), size: new Vector2(285, 76), sprite: Sprite.RoundedRect(38),
+            color: Palette.Gold);
+        UiKit.Label("txtMax", max.Transform, UiKit.Center, pos: Vector2.Zero, size: new Vector2(260, 70), value: "MAX", fontSize: 50f,
+            color: Palette.OnGold);
     }
 
     static GameObject BuildSkillHint(RectTransform panel)
     {
-        var hint = UiKit.Node("skillHint", panel, UiKit.Bottom, HudLayout.SkillHint, HudLayout.SkillHintSize, UiKit.Bottom);
-        var bubble = UiKit.Image("imgBubble", hint, UiKit.Top, new Vector2(0, -40), new Vector2(330, 76), Sprite.RoundedRect(38), Palette.White);
-        UiKit.Label("txtHint", bubble.Transform, UiKit.Center, Vector2.Zero, new Vector2(320, 70), "Tap to upgrade!", 36f, Palette.DeepInk);
-        var hand = UiKit.Image("imgHand", hint, UiKit.Bottom, new Vector2(40, 50), new Vector2(110, 110), Sprite.Icon(SpriteShape.Hand), Palette.White);
+        var hint = UiKit.Node("skillHint", panel, UiKit.Bottom, pos: HudLayout.SkillHint, size: HudLayout.SkillHintSize, pivot: UiKit.Bottom);
+        var bubble = UiKit.Image("imgBubble", hint, UiKit.Top, pos: new Vector2(0, -40), size: new Vector2(330, 76),
+            sprite: Sprite.RoundedRect(38), color: Palette.White);
+        UiKit.Label("txtHint", bubble.Transform, UiKit.Center, pos: Vector2.Zero, size: new Vector2(320, 70), value: "Tap to upgrade!",
+            fontSize: 36f, color: Palette.DeepInk);
+        var hand = UiKit.Image("imgHand", hint, UiKit.Bottom, pos: new Vector2(40, 50), size: new Vector2(110, 110),
+            sprite: Sprite.Icon(SpriteShape.Hand), color: Palette.White);
         hand.Transform.LocalEulerAngles = new Vector3(0, 0, 180); // the finger points down at the button
         return hint.GameObject;
     }

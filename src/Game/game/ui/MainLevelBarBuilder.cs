@@ -16,16 +16,19 @@ public static class MainLevelBarBuilder
     public static RectTransform Build(RectTransform panel)
     {
         // Top right: the cash balance button takes the top left of this row.
-        var level = UiKit.Node("SceneLevel", panel, UiKit.TopRight, HudLayout.MainLevel, HudLayout.MainLevelSize);
-        UiKit.Image("imgBg", level, UiKit.Left, new Vector2(260, 0), new Vector2(410, 84), Sprite.RoundedRect(42), Palette.Night);
+        var level = UiKit.Node("SceneLevel", panel, UiKit.TopRight, pos: HudLayout.MainLevel, size: HudLayout.MainLevelSize);
+        UiKit.Image("imgBg", level, UiKit.Left, pos: new Vector2(260, 0), size: new Vector2(410, 84), sprite: Sprite.RoundedRect(42),
+            color: Palette.Night);
 
-        UiKit.Image("imgStar", level, UiKit.Left, new Vector2(64, 0), new Vector2(128, 128), Sprite.Icon(SpriteShape.Star), Palette.Gold);
+        UiKit.Image("imgStar", level, UiKit.Left, pos: new Vector2(64, 0), size: new Vector2(128, 128),
+            sprite: Sprite.Icon(SpriteShape.Star), color: Palette.Gold);
         // The star's body is about half its width: a total level wider than that (1200) is drawn smaller.
-        var number = UiKit.Label("txtLevel", level, UiKit.Left, new Vector2(64, -4), new Vector2(StarBody, 60), "01", 46f, Palette.OnGold);
+        var number = UiKit.Label("txtLevel", level, UiKit.Left, pos: new Vector2(64, -4), size: new Vector2(StarBody, 60), value: "01",
+            fontSize: 46f, color: Palette.OnGold);
         number.RaycastTarget = false;
         number.GameObject.AddComponent<TextFit>();
 
-        var track = UiKit.Node("sliderLevel", level, UiKit.Left, new Vector2(296, 0), new Vector2(300, 40), UiKit.Center);
+        var track = UiKit.Node("sliderLevel", level, UiKit.Left, pos: new Vector2(296, 0), size: new Vector2(300, 40), pivot: UiKit.Center);
         UiKit.Image(track, Sprite.RoundedRect(20), Palette.White18);
         var fill = UiFactory.Child("Fill", track);
         fill.AnchorMin = new Vector2(0, 0);
@@ -37,13 +40,15 @@ public static class MainLevelBarBuilder
         var slider = track.GameObject.AddComponent<Slider>();
         slider.FillRect = fill;
 
-        var up = UiKit.Node("btnUpScene", level, UiKit.Left, new Vector2(545, 0), new Vector2(150, 110), UiKit.Center);
+        var up = UiKit.Node("btnUpScene", level, UiKit.Left, pos: new Vector2(545, 0), size: new Vector2(150, 110), pivot: UiKit.Center);
         UiKit.Button(up, Sprite.RoundedRect(55), Palette.Go);
-        UiKit.Rim(up, Palette.White.WithAlpha(0.9f), 4);
-        var arrow = UiKit.Image("imgArrow", up, UiKit.Center, new Vector2(-34, 0), new Vector2(60, 60), Sprite.Icon(SpriteShape.Arrow), Palette.White);
+        UiKit.Rim(up, Palette.White.WithAlpha(0.9f), distance: 4);
+        var arrow = UiKit.Image("imgArrow", up, UiKit.Center, pos: new Vector2(-34, 0), size: new Vector2(60, 60),
+            sprite: Sprite.Icon(SpriteShape.Arrow), color: Palette.White);
         arrow.Transform.LocalEulerAngles = new Vector3(0, 0, 90); // points up
-        var label = UiKit.Label("txtUp", up, UiKit.Center, new Vector2(28, 0), new Vector2(80, 80), "UP", 44f, Palette.White);
-        UiKit.Shadow(label, 0.4f, 2f);
+        var label = UiKit.Label("txtUp", up, UiKit.Center, pos: new Vector2(28, 0), size: new Vector2(80, 80), value: "UP", fontSize: 44f,
+            color: Palette.White);
+        UiKit.Shadow(label, alpha: 0.4f, distance: 2f);
         up.GameObject.AddComponent<HudPulse>();
         up.GameObject.SetActive(false);
         return level;

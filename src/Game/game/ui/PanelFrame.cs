@@ -17,22 +17,26 @@ static class PanelFrame
     /// <summary>The panel object (a direct child of the HUD root) and its card.</summary>
     public static (GameObject Panel, RectTransform Card) Build(Transform root, string name, string title, Vector2 cardSize, Color titleBar)
     {
-        var panel = UiKit.Overlay(name, root, Palette.SidePanelDim, CanvasLayers.HudPanels);
+        var panel = UiKit.Overlay(name, root, Palette.SidePanelDim, layer: CanvasLayers.HudPanels);
 
-        var card = UiKit.Node("imgCard", panel, UiKit.Center, new Vector2(0, CardY), cardSize);
+        var card = UiKit.Node("imgCard", panel, UiKit.Center, pos: new Vector2(0, CardY), size: cardSize);
         UiKit.Image(card, Sprite.RoundedRect(56), Palette.SidePanelCard, raycast: true);
-        UiKit.Rim(card, Palette.Gold.WithAlpha(0.9f), 5);
+        UiKit.Rim(card, Palette.Gold.WithAlpha(0.9f), distance: 5);
 
-        var bar = UiKit.Image("imgTitle", card, UiKit.Top, new Vector2(0, 0), new Vector2(cardSize.X * 0.72f, 120), Sprite.RoundedRect(60), titleBar);
-        var label = UiKit.Label("txtTitle", bar.Transform, UiKit.Center, Vector2.Zero, new Vector2(cardSize.X * 0.7f, 110), title, 62f, Color.White);
-        UiKit.Shadow(label, 0.6f, 3f);
+        var bar = UiKit.Image("imgTitle", card, UiKit.Top, pos: new Vector2(0, 0), size: new Vector2(cardSize.X * 0.72f, 120),
+            sprite: Sprite.RoundedRect(60), color: titleBar);
+        var label = UiKit.Label("txtTitle", bar.Transform, UiKit.Center, pos: Vector2.Zero, size: new Vector2(cardSize.X * 0.7f, 110),
+            value: title, fontSize: 62f, color: Color.White);
+        UiKit.Shadow(label, alpha: 0.6f, distance: 3f);
 
         // Direct child of the panel: the HUD binds it to hide the panel.
-        var close = UiKit.Node("btnClose", panel, UiKit.Center, new Vector2(cardSize.X / 2 - 30, CardY + cardSize.Y / 2 - 30), new Vector2(110, 110));
+        var close = UiKit.Node("btnClose", panel, UiKit.Center, pos: new Vector2(cardSize.X / 2 - 30, CardY + cardSize.Y / 2 - 30),
+            size: new Vector2(110, 110));
         var face = UiKit.Image(close, Sprite.Circle, Palette.SidePanelClose, raycast: true);
-        UiKit.Rim(close, Color.White, 4);
+        UiKit.Rim(close, Color.White, distance: 4);
         close.GameObject.AddComponent<Button>().TargetGraphic = face;
-        UiKit.Image("imgClose", close, UiKit.Center, Vector2.Zero, new Vector2(64, 64), Sprite.Icon(SpriteShape.Close), Color.White);
+        UiKit.Image("imgClose", close, UiKit.Center, pos: Vector2.Zero, size: new Vector2(64, 64), sprite: Sprite.Icon(SpriteShape.Close),
+            color: Color.White);
         return (panel.GameObject, card);
     }
 }

@@ -20,9 +20,11 @@ public static class RewardLabelTemplate
         var rim = go.AddComponent<Outline>();
         rim.EffectColor = Palette.Gold;
         rim.EffectDistance = new Vector2(4, 4);
-        UiKit.Image("imgCoin", rt, UiKit.Left, new Vector2(70, 0), new Vector2(96, 96), Sprite.Icon(SpriteShape.Coin), Palette.Gold);
-        var text = UiKit.Label("cointxt", rt, UiKit.Center, new Vector2(40, 0), new Vector2(300, 110), "0", 72f, Palette.Gold);
-        UiKit.Shadow(text, 0.6f, 3f);
+        UiKit.Image("imgCoin", rt, UiKit.Left, pos: new Vector2(70, 0), size: new Vector2(96, 96), sprite: Sprite.Icon(SpriteShape.Coin),
+            color: Palette.Gold);
+        var text = UiKit.Label("cointxt", rt, UiKit.Center, pos: new Vector2(40, 0), size: new Vector2(300, 110), value: "0", fontSize: 72f,
+            color: Palette.Gold);
+        UiKit.Shadow(text, alpha: 0.6f, distance: 3f);
         go.AddComponent<CanvasGroup>();
         go.AddComponent<RewardLabel>();
         return go;

@@ -12,23 +12,27 @@ public static class SettingsPanelBuilder
 {
     public static GameObject Build(Transform root)
     {
-        var panel = UiKit.Overlay("Setup", root, Palette.PopupDim, CanvasLayers.HudPopups);
+        var panel = UiKit.Overlay("Setup", root, Palette.PopupDim, layer: CanvasLayers.HudPopups);
         var t = panel.Transform;
-        UiKit.Card("imgBg", t, new Vector2(0, 0), new Vector2(860, 980));
-        var ribbon = UiKit.Image("imgTitle", t, UiKit.Center, new Vector2(0, 480), new Vector2(520, 130), Sprite.RoundedRect(65), Palette.PanelRim);
-        UiKit.Image("imgGear", ribbon.Transform, UiKit.Left, new Vector2(80, 0), new Vector2(80, 80), Sprite.Icon(SpriteShape.Gear), Palette.White);
-        var title = UiKit.Phrase("txtTitle", ribbon.Transform, UiKit.Center, new Vector2(30, 0), new Vector2(360, 120), "Setup", 64f, Palette.White);
-        UiKit.Shadow(title, 0.5f, 3f);
+        UiKit.Card("imgBg", t, pos: new Vector2(0, 0), size: new Vector2(860, 980));
+        var ribbon = UiKit.Image("imgTitle", t, UiKit.Center, pos: new Vector2(0, 480), size: new Vector2(520, 130),
+            sprite: Sprite.RoundedRect(65), color: Palette.PanelRim);
+        UiKit.Image("imgGear", ribbon.Transform, UiKit.Left, pos: new Vector2(80, 0), size: new Vector2(80, 80),
+            sprite: Sprite.Icon(SpriteShape.Gear), color: Palette.White);
+        var title = UiKit.Phrase("txtTitle", ribbon.Transform, UiKit.Center, pos: new Vector2(30, 0), size: new Vector2(360, 120),
+            phrase: "Setup", fontSize: 64f, color: Palette.White);
+        UiKit.Shadow(title, alpha: 0.5f, distance: 3f);
 
-        var close = UiKit.Node("btnClose", t, UiKit.Center, new Vector2(390, 450), new Vector2(110, 110));
+        var close = UiKit.Node("btnClose", t, UiKit.Center, pos: new Vector2(390, 450), size: new Vector2(110, 110));
         UiKit.Button(close, Sprite.Circle, Palette.Accent);
-        UiKit.Image("imgX", close, UiKit.Center, Vector2.Zero, new Vector2(60, 60), Sprite.Icon(SpriteShape.Close), Palette.White);
+        UiKit.Image("imgX", close, UiKit.Center, pos: Vector2.Zero, size: new Vector2(60, 60), sprite: Sprite.Icon(SpriteShape.Close),
+            color: Palette.White);
 
         Switch(t, "btnSound", "Sound", 250f);
         Switch(t, "btnVibrate", "Vibration", 80f);
 
-        UiKit.Image("imgLine", t, UiKit.Center, new Vector2(0, -30), new Vector2(740, 4), null, Palette.PanelRimFaint);
-        var langue = UiKit.Node("Langue", t, UiKit.Center, new Vector2(0, -240), new Vector2(760, 300));
+        UiKit.Image("imgLine", t, UiKit.Center, pos: new Vector2(0, -30), size: new Vector2(740, 4), sprite: null, color: Palette.PanelRimFaint);
+        var langue = UiKit.Node("Langue", t, UiKit.Center, pos: new Vector2(0, -240), size: new Vector2(760, 300));
         LanguageButton(langue, "btnEnglish", "English", new Vector2(0, 70));
         LanguageButton(langue, "btnChinese", "中文", new Vector2(0, -90));
 
@@ -39,23 +43,29 @@ public static class SettingsPanelBuilder
     /// <summary>A named row with an ON/OFF switch: grey "OFF" under a green "ON" face named "Image".</summary>
     static void Switch(Transform panel, string name, string caption, float y)
     {
-        UiKit.Label("txt" + name[3..], panel, UiKit.Center, new Vector2(-170, y), new Vector2(380, 100), caption, 56f, Palette.Ink,
-            align: TextAnchor.MiddleLeft);
-        var rt = UiKit.Node(name, panel, UiKit.Center, new Vector2(220, y), new Vector2(230, 110));
+        UiKit.Label("txt" + name[3..], panel, UiKit.Center, pos: new Vector2(-170, y), size: new Vector2(380, 100), value: caption,
+            fontSize: 56f, color: Palette.Ink,
+            alignment: TextAnchor.MiddleLeft);
+        var rt = UiKit.Node(name, panel, UiKit.Center, pos: new Vector2(220, y), size: new Vector2(230, 110));
         UiKit.Button(rt, Sprite.RoundedRect(55), Palette.SwitchOff);
-        UiKit.Label("txtOff", rt, UiKit.Center, Vector2.Zero, new Vector2(220, 100), "OFF", 48f, Palette.White);
-        var on = UiKit.Image("Image", rt, UiKit.Center, Vector2.Zero, new Vector2(230, 110), Sprite.RoundedRect(55), Palette.Go);
-        UiKit.Label("txtOn", on.Transform, UiKit.Center, Vector2.Zero, new Vector2(220, 100), "ON", 48f, Palette.White);
+        UiKit.Label("txtOff", rt, UiKit.Center, pos: Vector2.Zero, size: new Vector2(220, 100), value: "OFF", fontSize: 48f, color: Palette.White);
+        var on = UiKit.Image("Image", rt, UiKit.Center, pos: Vector2.Zero, size: new Vector2(230, 110), sprite: Sprite.RoundedRect(55),
+            color: Palette.Go);
+        UiKit.Label("txtOn", on.Transform, UiKit.Center, pos: Vector2.Zero, size: new Vector2(220, 100), value: "ON", fontSize: 48f,
+            color: Palette.White);
     }
 
     /// <summary>A wide language button; its tick "dagou" marks the selected language.</summary>
     static void LanguageButton(RectTransform langue, string name, string caption, Vector2 pos)
     {
-        var rt = UiKit.Node(name, langue, UiKit.Center, pos, new Vector2(620, 130));
+        var rt = UiKit.Node(name, langue, UiKit.Center, pos, size: new Vector2(620, 130));
         UiKit.Button(rt, Sprite.RoundedRect(65), Palette.Inset);
-        UiKit.Label("txtName", rt, UiKit.Center, new Vector2(-40, 0), new Vector2(420, 120), caption, 58f, Palette.Ink);
-        var tick = UiKit.Image("dagou", rt, UiKit.Center, new Vector2(240, 0), new Vector2(90, 90), Sprite.Circle, Palette.Go);
-        UiKit.Image("imgCheck", tick.Transform, UiKit.Center, Vector2.Zero, new Vector2(62, 62), Sprite.Icon(SpriteShape.Check), Palette.White);
+        UiKit.Label("txtName", rt, UiKit.Center, pos: new Vector2(-40, 0), size: new Vector2(420, 120), value: caption, fontSize: 58f,
+            color: Palette.Ink);
+        var tick = UiKit.Image("dagou", rt, UiKit.Center, pos: new Vector2(240, 0), size: new Vector2(90, 90), sprite: Sprite.Circle,
+            color: Palette.Go);
+        UiKit.Image("imgCheck", tick.Transform, UiKit.Center, pos: Vector2.Zero, size: new Vector2(62, 62),
+            sprite: Sprite.Icon(SpriteShape.Check), color: Palette.White);
         tick.GameObject.SetActive(false);
     }
 }

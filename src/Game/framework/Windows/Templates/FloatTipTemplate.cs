@@ -18,9 +18,9 @@ static class FloatTipTemplate
         group.Interactable = false;
         group.BlocksRaycasts = false;
 
-        var bg = UiKit.Node("bg", root, new Vector2(820, 140), Vector2.Zero);
-        UiKit.Panel(bg, Palette.Toast, 70f, Palette.ToastRim).RaycastTarget = false;
-        UiKit.Label(UiKit.Fill("txtTip", bg, 24f), "", 44f, Palette.White);
+        var bg = UiKit.Node("bg", root, size: new Vector2(820, 140), position: Vector2.Zero);
+        UiKit.Panel(bg, color: Palette.Toast, radius: 70f, edge: Palette.ToastRim).RaycastTarget = false;
+        UiKit.Label(UiKit.Fill("txtTip", bg, margin: 24f), "", fontSize: 44f, color: Palette.White);
 
         root.AddComponent<FloatTip>();
         return root;

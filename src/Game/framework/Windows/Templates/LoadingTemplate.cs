@@ -21,15 +21,15 @@ static class LoadingTemplate
     {
         var root = WindowRoot.Build("Win_Loading", WindowType.System, WindowAnimType.None);
 
-        var panel = UiKit.Node("bgMask", root, new Vector2(280, 280), Vector2.Zero);
-        UiKit.Panel(panel, Palette.Toast, 48f);
-        var spinner = UiKit.Node("spinner", panel, new Vector2(200, 200), Vector2.Zero);
+        var panel = UiKit.Node("bgMask", root, size: new Vector2(280, 280), position: Vector2.Zero);
+        UiKit.Panel(panel, color: Palette.Toast, radius: 48f);
+        var spinner = UiKit.Node("spinner", panel, size: new Vector2(200, 200), position: Vector2.Zero);
         for (int i = 0; i < Dots; i++)
         {
             // Clockwise from the top.
             float angle = MathF.PI / 2f - i * 2f * MathF.PI / Dots;
-            var dot = UiKit.Node("dot" + i, spinner, new Vector2(34, 34),
-                new Vector2(MathF.Cos(angle) * DotRadius, MathF.Sin(angle) * DotRadius));
+            var dot = UiKit.Node("dot" + i, spinner, size: new Vector2(34, 34),
+                position: new Vector2(MathF.Cos(angle) * DotRadius, MathF.Sin(angle) * DotRadius));
             var image = dot.AddComponent<Image>();
             image.Sprite = Sprite.Circle;
             image.Color = Palette.White;
