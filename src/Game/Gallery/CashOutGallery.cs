@@ -1,8 +1,5 @@
 using Engine;
-using Game.CashOut;
-using Game.Framework;
 using Game.Sdk;
-using Game.Sdk.Kelvo;
 
 namespace Game.Gallery;
 
