@@ -1,7 +1,6 @@
 using System.Numerics;
 using Engine;
 using Raylib_cs;
-using RayColor = Raylib_cs.Color;
 
 namespace Desktop;
 
