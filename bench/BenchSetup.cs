@@ -1,5 +1,6 @@
 using System.Text.Json;
 using Engine;
+using Game;
 using Game.Framework;
 
 namespace Bench;
@@ -7,19 +8,21 @@ namespace Bench;
 /// <summary>What every hall benchmark starts from, so they all measure the same hall.</summary>
 static class BenchSetup
 {
-    /// <summary>
-    /// A quiet log, an empty in-memory store and an empty world with the plugin simulator wired as
-    /// the desktop host wires it (seeded, so runs compare), since the cash entry and the ad timers
-    /// talk to it every frame.
-    /// </summary>
+    /// <summary>A quiet log, an empty in-memory store and an empty world.</summary>
     public static void FreshWorld()
     {
         Log.ToStdErr = false;
         Prefs.UseMemory();
         Prefs.DeleteAll();
         World.Reset();
-        Game.Sdk.SdkBootstrap.SetUpDesktop(seed: 1);
     }
+
+    /// <summary>
+    /// The game's start as the program makes it, seeded so runs compare: the plugin simulator is
+    /// wired too, since the cash entry and the ad timers talk to it every frame.
+    /// </summary>
+    public static void Start(string? scene = null, bool noScene = false) =>
+        GameApp.Start(new StartOptions { Seed = 1, Scene = scene, NoScene = noScene });
 
     /// <summary>
     /// The full-hall profile (tools/full-hall.json, as tools/full-hall.py writes it for the window):

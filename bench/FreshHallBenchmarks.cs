@@ -27,7 +27,7 @@ public class FreshHallBenchmarks
             folder = Path.Combine(Path.GetTempPath(), "bench-fresh-" + Guid.NewGuid().ToString("N"));
             Prefs.Open(folder);
         }
-        GameApp.Boot();
+        BenchSetup.Start();
         World.StepFrames(3600);
     }
 

@@ -20,11 +20,13 @@ static class GoldenRun
         Log.Written += line => lines.Add($"[{line.Level}] {line.Text.Replace(dir, "DATA")}");
         Application.DataPath = dir;
         Prefs.Open(dir);
-        World.Reset();
-        Rand.InitState(1);
-        Game.Sdk.SdkBootstrap.SetUpDesktop(seed: 1);
-        Game.GameApp.Boot();
-        int run = new HeadlessHost().Run(frames);
+        var host = new HeadlessHost { MaxFrames = frames };
+        host.Run(() =>
+        {
+            Rand.InitState(1);
+            BenchSetup.Start();
+        });
+        int run = host.FramesRun;
         Prefs.Close();
         lines.Add($"frames run: {run}");
         using (var db = new SqliteConnection($"Data Source={Path.Combine(dir, "default.db")};Mode=ReadOnly;Pooling=False"))

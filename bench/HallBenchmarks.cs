@@ -18,8 +18,7 @@ public class HallBenchmarks
     {
         BenchSetup.FreshWorld();
         BenchSetup.StoreBusyHall();
-        GameApp.RegisterContent();
-        GameApp.Boot();
+        BenchSetup.Start();
         // A minute of play fills the queue and every machine before measuring.
         World.StepFrames(3600);
         var people = GameScene.GetCreatePeoples();

@@ -24,13 +24,13 @@ public class HudBenchmarks
     {
         BenchSetup.FreshWorld();
         BenchSetup.StoreBusyHall();
-        GameApp.RegisterContent();
         if (Hud == HudKind.Alone)
         {
+            BenchSetup.Start(noScene: true);
             new GameObject("InputManager").AddComponent<Game.Common.InputManager>();
             Game.UI.Hud.Build();
         }
-        else GameApp.Boot();
+        else BenchSetup.Start();
         World.StepFrames(2);
         var canvas = GameObject.Find("Canvas");
         if (Hud == HudKind.None) EngineObject.DestroyImmediate(canvas);

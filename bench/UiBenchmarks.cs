@@ -17,8 +17,8 @@ public class UiBenchmarks
     {
         Log.ToStdErr = false;
         World.Reset();
-        Screen.Width = 1080;
-        Screen.Height = 1920;
+        Screen.Width = Screen.ReferenceWidth;
+        Screen.Height = Screen.ReferenceHeight;
         Game.GameApp.RegisterContent();
         SceneManager.LoadSceneNow("Gallery");
         World.StepFrames(3);

@@ -27,8 +27,7 @@ public class WorldPassBenchmarks
         Screen.Width = 540;
         Screen.Height = TargetHeight;
         BenchSetup.StoreBusyHall();
-        GameApp.RegisterContent();
-        GameApp.Boot();
+        BenchSetup.Start();
         // A minute of play fills the hall; the pass runs alongside, so the static layer has settled.
         for (int i = 0; i < 3600; i++) FrameAndPass();
         var people = GameScene.GetCreatePeoples();

@@ -8,10 +8,8 @@ namespace Desktop;
 /// Runs the world in a resizable portrait window at up to 60 frames per second. The game is drawn
 /// into an off-screen target with the reference aspect ratio and letterboxed into the window.
 /// </summary>
-sealed class DesktopHost
+sealed class DesktopHost : GameHost
 {
-    public const int ReferenceWidth = 1080;
-    public const int ReferenceHeight = 1920;
     const int DefaultWidth = 540;
     const int DefaultHeight = 960;
 
@@ -25,9 +23,13 @@ sealed class DesktopHost
     readonly AudioSystem audio = new();
     readonly FrameTimes times = new();
 
-    public DesktopHost(Options options) => this.options = options;
+    public DesktopHost(Options options)
+    {
+        this.options = options;
+        MaxFrames = options.Frames;
+    }
 
-    public int Run()
+    protected override int Open()
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Warning);
         Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.VSyncHint);
@@ -35,56 +37,58 @@ sealed class DesktopHost
         if (!Raylib.IsWindowReady())
         {
             Console.Error.WriteLine("IdleDanceHall: the window could not be opened; run with --headless to play without one");
-            return 3;
+            return ExitCodes.NoWindow;
         }
         Raylib.SetWindowMinSize(270, 480);
         // Paced by the frame timer (60 a second), which times the work apart from the wait.
         Raylib.SetExitKey(KeyboardKey.Null);
-        try
-        {
-            World.Reset();
-            UpdateTarget();
-            uiRenderer.Load();
-            audio.Load();
-            Game.Sdk.SdkBootstrap.SetUpDesktop(options.Seed);
-            Game.GameApp.Boot(options.Scene);
-            int frames = 0;
-            while (!Raylib.WindowShouldClose() && !Application.QuitRequested)
-            {
-                times.BeginFrame();
-                UpdateTarget();
-                InputMapper.Feed(letterbox, targetW, targetH);
-                World.Frame(Raylib.GetFrameTime());
-                audio.Update();
-                DrawFrame();
-                World.EndFrame();
-                times.EndWork(worldRenderer.Triangles, worldRenderer.Draws);
-                frames++;
-                if (options.Frames is int max && frames >= max)
-                {
-                    if (options.Screenshot != null) return SaveScreenshot(options.Screenshot);
-                    break;
-                }
-                times.WaitForNext(60);
-            }
-            return 0;
-        }
-        finally
-        {
-            times.LogSummary();
-            audio.Unload();
-            worldRenderer.Unload();
-            uiRenderer.Unload();
-            underCover.Unload();
-            if (targetW > 0) Raylib.UnloadRenderTexture(target);
-            Raylib.CloseWindow();
-        }
+        return ExitCodes.Ok;
+    }
+
+    protected override void Prepare()
+    {
+        UpdateTarget();
+        uiRenderer.Load();
+        audio.Load();
+    }
+
+    protected override bool SurfaceClosed => Raylib.WindowShouldClose();
+
+    protected override float BeginFrame()
+    {
+        times.BeginFrame();
+        UpdateTarget();
+        InputMapper.Feed(letterbox, targetW, targetH);
+        return Raylib.GetFrameTime();
+    }
+
+    protected override void Present()
+    {
+        audio.Update();
+        DrawFrame();
+    }
+
+    protected override void AfterFrame() => times.EndWork(worldRenderer.Triangles, worldRenderer.Draws);
+
+    protected override int LastFrame() => options.Screenshot != null ? SaveScreenshot(options.Screenshot) : ExitCodes.Ok;
+
+    protected override void Pace() => times.WaitForNext(60);
+
+    protected override void Close()
+    {
+        times.LogSummary();
+        audio.Unload();
+        worldRenderer.Unload();
+        uiRenderer.Unload();
+        underCover.Unload();
+        if (targetW > 0) Raylib.UnloadRenderTexture(target);
+        Raylib.CloseWindow();
     }
 
     /// <summary>Keeps the off-screen target at the letterboxed size of the window.</summary>
     void UpdateTarget()
     {
-        var (x, y, w, h) = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), ReferenceWidth, ReferenceHeight);
+        var (x, y, w, h) = Letterbox.Fit(Raylib.GetScreenWidth(), Raylib.GetScreenHeight(), Screen.ReferenceWidth, Screen.ReferenceHeight);
         letterbox = new Rectangle(x, y, w, h);
         if (w == targetW && h == targetH) return;
         if (targetW > 0) Raylib.UnloadRenderTexture(target);
@@ -109,7 +113,7 @@ sealed class DesktopHost
         Raylib.EndTextureMode();
 
         Raylib.BeginDrawing();
-        Raylib.ClearBackground(new Raylib_cs.Color(12, 10, 18, 255));
+        Raylib.ClearBackground(new RayColor(12, 10, 18, 255));
         // Copied as it is (no blending: translucent UI leaves the target's alpha below 1 though its colours are final).
         Framebuffers.Copy(target.Id, 0, targetW, targetH, (int)letterbox.X, Raylib.GetScreenHeight() - (int)(letterbox.Y + letterbox.Height), Framebuffers.ColorBit);
         Raylib.EndDrawing();
@@ -117,19 +121,36 @@ sealed class DesktopHost
 
     int SaveScreenshot(string path)
     {
-        var image = Raylib.LoadImageFromTexture(target.Texture);
-        Raylib.ImageFlipVertical(ref image);
-        Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
         var full = Path.GetFullPath(path);
-        Directory.CreateDirectory(Path.GetDirectoryName(full)!);
-        bool ok = Raylib.ExportImage(image, full);
-        Raylib.UnloadImage(image);
+        bool ok = MakeFolderOf(full);
+        if (ok)
+        {
+            var image = Raylib.LoadImageFromTexture(target.Texture);
+            Raylib.ImageFlipVertical(ref image);
+            Raylib.ImageFormat(ref image, PixelFormat.UncompressedR8G8B8);
+            ok = Raylib.ExportImage(image, full);
+            Raylib.UnloadImage(image);
+        }
         if (!ok)
         {
             Console.Error.WriteLine($"IdleDanceHall: could not write the screenshot to '{full}'");
-            return 6;
+            return ExitCodes.Screenshot;
         }
         Log.Info($"Screenshot written to {full}");
-        return 0;
+        return ExitCodes.Ok;
+    }
+
+    /// <summary>Makes the folder a file goes in; false when it cannot be made (a file in the way, no permission).</summary>
+    internal static bool MakeFolderOf(string file)
+    {
+        try
+        {
+            Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+            return true;
+        }
+        catch (Exception e) when (e is IOException or UnauthorizedAccessException)
+        {
+            return false;
+        }
     }
 }

@@ -5,9 +5,6 @@ namespace Desktop;
 /// <summary>Entry point: parses the command line, opens the store and runs a window or the headless host.</summary>
 public static class Program
 {
-    /// <summary>Exit code of a data folder (or a file in it) that cannot be used.</summary>
-    public const int FolderExit = 4;
-
     /// <summary>The one-line error for a data folder that cannot be used.</summary>
     public static string FolderError(string dataDir, string reason) => $"cannot use the data folder '{Shortened(dataDir)}': {reason}";
 
@@ -24,17 +21,17 @@ public static class Program
         {
             Console.Error.WriteLine("IdleDanceHall: " + error);
             Console.Error.WriteLine(Options.Usage);
-            return 2;
+            return ExitCodes.BadArguments;
         }
         if (options.Help)
         {
             Console.WriteLine(Options.Usage);
-            return 0;
+            return ExitCodes.Ok;
         }
         if (!options.Headless && !DisplayProbe.HasDisplay())
         {
             Console.Error.WriteLine("IdleDanceHall: no display found (DISPLAY and WAYLAND_DISPLAY are unset); run with --headless to play without a window");
-            return 3;
+            return ExitCodes.NoWindow;
         }
 
         var dataDir = DataPaths.Resolve(options.DataDir);
@@ -46,12 +43,12 @@ public static class Program
         catch (Exception e) when (e is IOException or UnauthorizedAccessException)
         {
             Console.Error.WriteLine("IdleDanceHall: " + FolderError(dataDir, e.Message));
-            return FolderExit;
+            return ExitCodes.Folder;
         }
         Application.DataPath = dataDir;
         using var stopSignals = StopSignals.Register();
         Log.Info($"Idle Dance Hall starting, data in {dataDir}");
-        int exit = 1;
+        int exit = ExitCodes.Failed;
 
         try
         {
@@ -60,22 +57,16 @@ public static class Program
                 Console.Error.WriteLine("IdleDanceHall: " + storeError);
                 return exit = storeExit;
             }
-            Game.GameApp.Testers = options.Testers;
-            if (options.Headless)
-            {
-                World.Reset();
-                Game.Sdk.SdkBootstrap.SetUpDesktop(options.Seed);
-                Game.GameApp.Boot(options.Scene);
-                int frames = new HeadlessHost().Run(options.Frames);
-                Log.Info($"Headless run ended after {frames} frames");
-                return exit = 0;
-            }
-            return exit = new DesktopHost(options).Run();
+            var start = new Game.StartOptions { Seed = options.Seed, Scene = options.Scene, Testers = options.Testers };
+            GameHost host = options.Headless ? new HeadlessHost { MaxFrames = options.Frames } : new DesktopHost(options);
+            exit = host.Run(() => Game.GameApp.Start(start));
+            if (options.Headless) Log.Info($"Headless run ended after {host.FramesRun} frames");
+            return exit;
         }
         catch (ArgumentException e)
         {
             Console.Error.WriteLine("IdleDanceHall: " + e.Message);
-            return exit = 2;
+            return exit = ExitCodes.BadArguments;
         }
         finally
         {

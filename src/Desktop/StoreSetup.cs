@@ -5,14 +5,11 @@ namespace Desktop;
 /// <summary>Opens and closes the preference store for the run; the world commits it at the end of every frame.</summary>
 static class StoreSetup
 {
-    /// <summary>Exit code of a profile another copy of the game, or another program, holds.</summary>
-    public const int InUseExit = 5;
-
     /// <summary>Opens the profile; on failure gives the one-line error and the exit code for it.</summary>
     public static bool Open(string dataDir, out string? error, out int exitCode)
     {
         error = null;
-        exitCode = 0;
+        exitCode = ExitCodes.Ok;
         try
         {
             Prefs.Open(dataDir);
@@ -20,14 +17,14 @@ static class StoreSetup
         catch (ProfileInUseException e)
         {
             error = e.Message;
-            exitCode = InUseExit;
+            exitCode = ExitCodes.ProfileInUse;
             return false;
         }
         catch (ProfileUnavailableException e)
         {
             // The folder is named once; a file's own path would only repeat it.
             error = Program.FolderError(dataDir, e.FileName is { } file ? $"its {e.What} {file} cannot be opened: {e.Reason}" : e.Reason);
-            exitCode = Program.FolderExit;
+            exitCode = ExitCodes.Folder;
             return false;
         }
         return true;

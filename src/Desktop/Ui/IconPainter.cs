@@ -7,7 +7,7 @@ namespace Desktop;
 /// <summary>Draws the icon sprites procedurally in a square, in their own colours tinted by the image colour.</summary>
 static class IconPainter
 {
-    static Raylib_cs.Color C(int rgb, Engine.Color tint, float alpha) =>
+    static RayColor C(int rgb, Engine.Color tint, float alpha) =>
         Paint.Rl(Engine.Color.FromBytes((byte)(rgb >> 16), (byte)(rgb >> 8), (byte)rgb) * tint, alpha);
 
     public static void Draw(SpriteShape shape, Rectangle area, Engine.Color tint, float alpha, UiFont font)
@@ -125,7 +125,7 @@ static class IconPainter
     }
 
     /// <summary>One character centred in a box, as tall as the box.</summary>
-    static void Glyph(UiFont font, string text, Rectangle box, Raylib_cs.Color col)
+    static void Glyph(UiFont font, string text, Rectangle box, RayColor col)
     {
         float size = box.Height;
         var m = Raylib.MeasureTextEx(font.Font, text, size, font.Spacing(size));

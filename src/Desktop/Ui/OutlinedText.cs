@@ -44,7 +44,7 @@ sealed class OutlinedText
     /// drawn pass by pass (it changes from frame to frame, or is too large for a picture). Making a
     /// picture switches the target and turns the scissor off: the caller sets its scissor again.
     /// </summary>
-    public bool TryDraw(Font font, string text, Vector2 pos, float px, float spacing, Raylib_cs.Color fill, Raylib_cs.Color outline,
+    public bool TryDraw(Font font, string text, Vector2 pos, float px, float spacing, RayColor fill, RayColor outline,
         float dx, float dy, bool bold, float boldOffset, float alpha, out bool madePicture)
     {
         madePicture = false;
@@ -63,7 +63,7 @@ sealed class OutlinedText
         byte a = (byte)Math.Clamp(alpha * 255f, 0f, 255f);
         Raylib.BeginBlendMode(BlendMode.AlphaPremultiply);
         // Pictures are drawn upside down in their buffer.
-        Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, -tex.Height), dst, Vector2.Zero, 0f, new Raylib_cs.Color(a, a, a, a));
+        Raylib.DrawTexturePro(tex, new Rectangle(0, 0, tex.Width, -tex.Height), dst, Vector2.Zero, 0f, new RayColor(a, a, a, a));
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
         return true;
     }
@@ -123,9 +123,9 @@ sealed class OutlinedText
         else Rlgl.EnableFramebuffer(frame);
     }
 
-    static uint Pack(Raylib_cs.Color c) => (uint)(c.R | c.G << 8 | c.B << 16 | c.A << 24);
+    static uint Pack(RayColor c) => (uint)(c.R | c.G << 8 | c.B << 16 | c.A << 24);
 
-    static Raylib_cs.Color Unpack(uint v) => new((byte)v, (byte)(v >> 8), (byte)(v >> 16), (byte)(v >> 24));
+    static RayColor Unpack(uint v) => new((byte)v, (byte)(v >> 8), (byte)(v >> 16), (byte)(v >> 24));
 
     public void Clear() => cache.Clear();
 }

@@ -6,17 +6,17 @@ namespace Desktop;
 /// <summary>Flat 2D primitives in target pixels (y down): rounded rectangles, ellipses, sectors, thick lines.</summary>
 static class Paint
 {
-    public static Raylib_cs.Color Rl(Engine.Color c, float alpha = 1f) => new(
+    public static RayColor Rl(Engine.Color c, float alpha = 1f) => new(
         (byte)Math.Clamp(c.R * 255f, 0, 255), (byte)Math.Clamp(c.G * 255f, 0, 255),
         (byte)Math.Clamp(c.B * 255f, 0, 255), (byte)Math.Clamp(c.A * alpha * 255f, 0, 255));
 
-    public static void Rect(Rectangle r, Raylib_cs.Color c)
+    public static void Rect(Rectangle r, RayColor c)
     {
         if (r.Width <= 0 || r.Height <= 0 || c.A == 0) return;
         Raylib.DrawRectangleRec(r, c);
     }
 
-    public static void Rounded(Rectangle r, float radius, Raylib_cs.Color c)
+    public static void Rounded(Rectangle r, float radius, RayColor c)
     {
         if (r.Width <= 0 || r.Height <= 0 || c.A == 0) return;
         float m = MathF.Min(r.Width, r.Height);
@@ -25,10 +25,10 @@ static class Paint
         Raylib.DrawRectangleRounded(r, roundness, Math.Clamp((int)(radius / 2f), 4, 16), c);
     }
 
-    public static void Ellipse(Rectangle r, Raylib_cs.Color c) => Sector(r, -90f, 360f, c);
+    public static void Ellipse(Rectangle r, RayColor c) => Sector(r, -90f, 360f, c);
 
     /// <summary>A slice of the ellipse inscribed in r, from an angle (degrees, 0 = right, clockwise on screen) over a sweep.</summary>
-    public static void Sector(Rectangle r, float startDeg, float sweepDeg, Raylib_cs.Color c)
+    public static void Sector(Rectangle r, float startDeg, float sweepDeg, RayColor c)
     {
         if (r.Width <= 0 || r.Height <= 0 || c.A == 0 || MathF.Abs(sweepDeg) < 0.01f) return;
         var center = new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2);
@@ -45,7 +45,7 @@ static class Paint
     }
 
     /// <summary>A slice of a rectangle around its centre (for radial fills of rectangular images).</summary>
-    public static void RectSector(Rectangle r, float startDeg, float sweepDeg, Raylib_cs.Color c)
+    public static void RectSector(Rectangle r, float startDeg, float sweepDeg, RayColor c)
     {
         if (r.Width <= 0 || r.Height <= 0 || c.A == 0 || MathF.Abs(sweepDeg) < 0.01f) return;
         var center = new Vector2(r.X + r.Width / 2, r.Y + r.Height / 2);
@@ -68,21 +68,21 @@ static class Paint
     }
 
     /// <summary>A triangle in any winding (the batch culls one of them).</summary>
-    public static void Tri(Vector2 a, Vector2 b, Vector2 c, Raylib_cs.Color col)
+    public static void Tri(Vector2 a, Vector2 b, Vector2 c, RayColor col)
     {
         float cross = (b.X - a.X) * (c.Y - a.Y) - (b.Y - a.Y) * (c.X - a.X);
         if (cross > 0) Raylib.DrawTriangle(a, c, b, col);
         else Raylib.DrawTriangle(a, b, c, col);
     }
 
-    public static void Line(Vector2 a, Vector2 b, float thick, Raylib_cs.Color c)
+    public static void Line(Vector2 a, Vector2 b, float thick, RayColor c)
     {
         Raylib.DrawLineEx(a, b, thick, c);
         Raylib.DrawCircleV(a, thick / 2, c);
         Raylib.DrawCircleV(b, thick / 2, c);
     }
 
-    public static void Polygon(ReadOnlySpan<Vector2> pts, Raylib_cs.Color c)
+    public static void Polygon(ReadOnlySpan<Vector2> pts, RayColor c)
     {
         // Fan from the first point: fine for the convex shapes drawn here.
         for (int i = 1; i + 1 < pts.Length; i++) Tri(pts[0], pts[i], pts[i + 1], c);

@@ -37,7 +37,7 @@ sealed class MergeBuffer
 
     /// <summary>Adds a mesh moved by the (row-vector) model matrix, in one colour.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public void Append(MeshData mesh, in Matrix4x4 model, Raylib_cs.Color color)
+    public void Append(MeshData mesh, in Matrix4x4 model, RayColor color)
     {
         int n = mesh.VertexCount, v0 = VertexCount;
         Reserve(v0 + n, IndexCount + mesh.Indices.Length);

@@ -10,7 +10,7 @@ sealed class ParticleDrawer
 
     public void Load()
     {
-        var image = Raylib.GenImageGradientRadial(64, 64, 0.35f, Raylib_cs.Color.White, new Raylib_cs.Color(255, 255, 255, 0));
+        var image = Raylib.GenImageGradientRadial(64, 64, 0.35f, RayColor.White, new RayColor(255, 255, 255, 0));
         dot = Raylib.LoadTextureFromImage(image);
         Raylib.UnloadImage(image);
         Raylib.SetTextureFilter(dot, TextureFilter.Bilinear);

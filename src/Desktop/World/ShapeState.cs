@@ -15,7 +15,7 @@ sealed class ShapeState
     public ShapeRenderer Shape { get; private set; }
     /// <summary>The final (mirrored, row-vector) model matrix.</summary>
     public Matrix4x4 Model;
-    public Raylib_cs.Color Color;
+    public RayColor Color;
     public MeshData? Mesh;
     public int StableFrames;
     public int SeenFrame = -1;
@@ -41,7 +41,7 @@ sealed class ShapeState
 
     /// <summary>Records this frame's look; true when it is the same as the last one seen.</summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public bool Update(MeshData mesh, in Matrix4x4 model, Raylib_cs.Color color)
+    public bool Update(MeshData mesh, in Matrix4x4 model, RayColor color)
     {
         bool same = ReferenceEquals(Mesh, mesh) && Model == model
             && Color.R == color.R && Color.G == color.G && Color.B == color.B && Color.A == color.A;

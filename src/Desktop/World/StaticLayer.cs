@@ -18,7 +18,7 @@ sealed class StaticLayer
     bool valid, movedBefore;
 
     /// <summary>Everything besides the batches that the picture depends on.</summary>
-    public readonly record struct ViewKey(Camera3D Camera, Vector3 LightDir, Vector3 LightColor, Vector3 Ambient, Raylib_cs.Color Background, int Width, int Height);
+    public readonly record struct ViewKey(Camera3D Camera, Vector3 LightDir, Vector3 LightColor, Vector3 Ambient, RayColor Background, int Width, int Height);
 
     /// <summary>
     /// Puts the layer into the frame (called inside the 3D pass): <paramref name="drawContent"/> draws
@@ -46,7 +46,7 @@ sealed class StaticLayer
         if (show) CopyInto(frameBuffer);
     }
 
-    static void Clear(Raylib_cs.Color background)
+    static void Clear(RayColor background)
     {
         Rlgl.ClearColor(background.R, background.G, background.B, background.A);
         Rlgl.ClearScreenBuffers();

@@ -58,7 +58,7 @@ sealed class StaticLayerShapes
     /// it in this frame's settle); false means the caller draws it with the moving shapes.
     /// </summary>
     [MethodImpl(MethodImplOptions.AggressiveOptimization)]
-    public bool Offer(ShapeRenderer shape, MeshData mesh, in Matrix4x4 model, Raylib_cs.Color color)
+    public bool Offer(ShapeRenderer shape, MeshData mesh, in Matrix4x4 model, RayColor color)
     {
         bool fresh = !states.TryGetValue(shape, out var st);
         if (fresh) states[shape] = st = New(shape);

@@ -120,4 +120,4 @@ sealed class WorldPass
 }
 
 /// <summary>A see-through shape of this frame, drawn on its own after the opaque ones.</summary>
-readonly record struct SeeThroughShape(MeshData Mesh, Matrix4x4 Model, Raylib_cs.Color Color, float Depth);
+readonly record struct SeeThroughShape(MeshData Mesh, Matrix4x4 Model, RayColor Color, float Depth);

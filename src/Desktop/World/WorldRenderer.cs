@@ -58,13 +58,13 @@ sealed class WorldRenderer
         var scratch = Raylib.LoadRenderTexture(16, 16);
         var box = MeshBuilder.Box();
         var merged = new MergeBuffer();
-        merged.Append(box, Matrix4x4.Identity, Raylib_cs.Color.White);
+        merged.Append(box, Matrix4x4.Identity, RayColor.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableFramebuffer(scratch.Id);
         Raylib.BeginMode3D(new Camera3D { Position = new Vector3(0, 0, 3), Target = Vector3.Zero, Up = Vector3.UnitY, FovY = 45, Projection = CameraProjection.Perspective });
         DrawMerged(merged);
-        DrawShape(box, Matrix4x4.Identity, new Raylib_cs.Color(255, 255, 255, 128));
-        SetDiffuse(Raylib_cs.Color.White);
+        DrawShape(box, Matrix4x4.Identity, new RayColor(255, 255, 255, 128));
+        SetDiffuse(RayColor.White);
         Raylib.EndMode3D();
         text.WarmUp();
         if (bound == 0) Rlgl.DisableFramebuffer();
@@ -112,7 +112,7 @@ sealed class WorldRenderer
         uint frameBuffer = capped ? resolution.Begin(w, h) : target;
 
         Raylib.BeginMode3D(camera);
-        SetDiffuse(Raylib_cs.Color.White);
+        SetDiffuse(RayColor.White);
         if (pass.Static.Holding)
         {
             // A new hall comes in over a few frames: the picture takes what has joined so far,
@@ -127,7 +127,7 @@ sealed class WorldRenderer
         Draws++; // the picture's copy
         for (int i = 0; i < pass.MovingCount; i++) DrawMerged(pass.Moving[i]);
         foreach (var s in pass.SeeThrough) DrawShape(s.Mesh, s.Model, s.Color);
-        SetDiffuse(Raylib_cs.Color.White);
+        SetDiffuse(RayColor.White);
         particles.Draw(camera, pass.Scan.Particles);
         text.CaptureDepth();
         Raylib.EndMode3D();
@@ -159,7 +159,7 @@ sealed class WorldRenderer
         Raylib.DrawMesh(mesh, material, Matrix4x4.Identity);
     }
 
-    void DrawShape(MeshData data, in Matrix4x4 model, Raylib_cs.Color color)
+    void DrawShape(MeshData data, in Matrix4x4 model, RayColor color)
     {
         var mesh = GpuMeshes.For(data);
         SetDiffuse(color);
@@ -174,7 +174,7 @@ sealed class WorldRenderer
         pass.Static.Retired.Clear();
     }
 
-    StaticLayer.ViewKey SetLight(Camera3D camera, Raylib_cs.Color background, int width, int height)
+    StaticLayer.ViewKey SetLight(Camera3D camera, RayColor background, int width, int height)
     {
         var light = pass.Scan.Light;
         var dir = Mirror(light != null ? light.Transform.Forward : Vector3.Normalize(new Vector3(-0.4f, -1f, 0.6f)));
@@ -187,11 +187,11 @@ sealed class WorldRenderer
         return new StaticLayer.ViewKey(camera, dir, lightColor, ambientColor, background, width, height);
     }
 
-    unsafe void SetDiffuse(Raylib_cs.Color color) => material.Maps[(int)MaterialMapIndex.Albedo].Color = color;
+    unsafe void SetDiffuse(RayColor color) => material.Maps[(int)MaterialMapIndex.Albedo].Color = color;
 
     internal static Vector3 Mirror(Vector3 v) => new(v.X, v.Y, -v.Z);
 
-    internal static Raylib_cs.Color ToRl(Engine.Color c) => new(
+    internal static RayColor ToRl(Engine.Color c) => new(
         (byte)Math.Clamp(c.R * 255f, 0, 255), (byte)Math.Clamp(c.G * 255f, 0, 255),
         (byte)Math.Clamp(c.B * 255f, 0, 255), (byte)Math.Clamp(c.A * 255f, 0, 255));
 

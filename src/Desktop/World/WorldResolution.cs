@@ -45,7 +45,7 @@ sealed class WorldResolution
         Rlgl.Viewport(0, 0, width, height);
         Rlgl.DisableColorBlend();
         var src = new Rectangle(0, 0, buffer.Texture.Width, -buffer.Texture.Height);
-        Raylib.DrawTexturePro(buffer.Texture, src, new Rectangle(0, 0, width, height), Vector2.Zero, 0f, Raylib_cs.Color.White);
+        Raylib.DrawTexturePro(buffer.Texture, src, new Rectangle(0, 0, width, height), Vector2.Zero, 0f, RayColor.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableColorBlend();
     }

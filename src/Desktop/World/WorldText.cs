@@ -79,7 +79,7 @@ sealed class WorldText
         int col = (int)t.Anchor % 3, row = (int)t.Anchor / 3;
         float top = anchor.Y - blockH * row / 2f;
         var color = WorldRenderer.ToRl(t.Color);
-        var shadow = new Raylib_cs.Color((byte)0, (byte)0, (byte)0, (byte)(color.A * 0.45f));
+        var shadow = new RayColor((byte)0, (byte)0, (byte)0, (byte)(color.A * 0.45f));
         for (int i = 0; i < lines.Length; i++)
         {
             float width = col == 0 ? 0f : Raylib.MeasureTextEx(font, lines[i], px, spacing).X;
@@ -105,7 +105,7 @@ sealed class WorldText
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthTest();
         Rlgl.DisableDepthMask();
-        Raylib.DrawTextEx(font, "0", Vector2.Zero, 8f, 0f, Raylib_cs.Color.White);
+        Raylib.DrawTextEx(font, "0", Vector2.Zero, 8f, 0f, RayColor.White);
         Rlgl.DrawRenderBatchActive();
         Rlgl.EnableDepthMask();
         Rlgl.DisableDepthTest();

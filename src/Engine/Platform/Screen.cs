@@ -3,14 +3,15 @@ namespace Engine;
 /// <summary>The size of the drawing surface in pixels, set by the host.</summary>
 public static class Screen
 {
-    const int StartWidth = 1080, StartHeight = 1920;
+    /// <summary>The portrait size the game is laid out for; a window letterboxes it.</summary>
+    public const int ReferenceWidth = 1080, ReferenceHeight = 1920;
 
-    public static int Width { get; set; } = StartWidth;
-    public static int Height { get; set; } = StartHeight;
+    public static int Width { get; set; } = ReferenceWidth;
+    public static int Height { get; set; } = ReferenceHeight;
 
     internal static void Reset()
     {
-        Width = StartWidth;
-        Height = StartHeight;
+        Width = ReferenceWidth;
+        Height = ReferenceHeight;
     }
 }

@@ -3,13 +3,13 @@ using System.Numerics;
 namespace Engine;
 
 /// <summary>
-/// The root of a UI tree, drawn over the world. A canvas scales the 1080×1920 portrait reference
-/// resolution to the screen, so its rect covers the whole screen in reference units. Canvases draw
+/// The root of a UI tree, drawn over the world. A canvas scales the screen's portrait reference
+/// size to the screen, so its rect covers the whole screen in reference units. Canvases draw
 /// in <see cref="SortOrder"/> (higher on top); the first one creates the event system.
 /// </summary>
 public sealed class Canvas : Behaviour
 {
-    public static readonly Vector2 ReferenceResolution = new(1080, 1920);
+    public static readonly Vector2 ReferenceResolution = new(Screen.ReferenceWidth, Screen.ReferenceHeight);
 
     static readonly List<Canvas> enabled = new();
     static int serialCounter;

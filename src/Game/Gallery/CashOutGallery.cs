@@ -1,8 +1,5 @@
 using Engine;
-using Game.CashOut;
-using Game.Framework;
 using Game.Sdk;
-using Game.Sdk.Kelvo;
 
 namespace Game.Gallery;
 
@@ -23,10 +20,8 @@ static class CashOutGallery
 
     static void Build(string scene)
     {
+        // The start has wired the SDK road; the sample data answers in front of its plugin.
         NativeBridge.Plugin = new ShowcasePlugin(NativeBridge.Plugin is ShowcasePlugin ? new SimulatorPlugin() : NativeBridge.Plugin);
-        if (!SDKHelper.IsInitialized) SDKHelper.Init<userInfo, task>(null, null);
-        // A desktop start has its bridge already; a bare start (tests) gets one that starts the plugin by itself.
-        if (QuobSDK.Instance == null) new GameObject("QuobSDK").AddComponent<QuobSDK>();
         Game.Hall.Content.GameSceneBuilder.BuildNow();
         new GameObject("CashShowcase").AddComponent<CashShowcase>().Scene = scene;
     }

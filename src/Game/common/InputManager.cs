@@ -36,7 +36,10 @@ public sealed class InputManager : Behaviour
     public bool IsPressed;
 
     /// <summary>The current press began over a UI element.</summary>
-    public static bool HitUI { get; private set; }
+    public static bool HitUI => Inst != null && Inst.hitUI;
+
+    // Kept by the manager, not the class: a reset of class-wide values must not change the press under way.
+    bool hitUI;
 
     /// <summary>Where the pointer went down, or where it last moved while held (not where it was released).</summary>
     public static Vector2 Pos => Inst != null ? Inst.LastPos : Vector2.Zero;
@@ -52,7 +55,7 @@ public sealed class InputManager : Behaviour
     {
         if (IsPointerDown())
         {
-            HitUI = IsPointerOverUI();
+            hitUI = IsPointerOverUI();
             LastPos = PointerPosition();
             MoveDistance = 0f;
             PressTime = Engine.Time.Elapsed;
@@ -72,7 +75,7 @@ public sealed class InputManager : Behaviour
         else
         {
             DeltaPos = Vector2.Zero;
-            HitUI = false;
+            hitUI = false;
             MoveDistance = 0f;
             IsDragging = false;
             IsPressed = false;
@@ -116,7 +119,7 @@ public sealed class InputManager : Behaviour
     void Release()
     {
         Up?.Invoke();
-        if (!HitUI && !float.IsNaN(PressTime) && MoveDistance < DragThreshold && !IsMultiTouch) Click?.Invoke();
+        if (!hitUI && !float.IsNaN(PressTime) && MoveDistance < DragThreshold && !IsMultiTouch) Click?.Invoke();
         if (IsDragging)
         {
             IsDragging = false;

@@ -16,19 +16,23 @@ public static class SdkBootstrap
     public const string AdsManagerObjectName = "QuobAdsManager";
 
     /// <summary>
-    /// Seeds the shared generator when asked, routes requests to the simulator and creates the
-    /// persistent simulator, bridge and ads manager objects. Call once at start-up, before the first frame.
+    /// Seeds the shared generator when asked, routes requests to the plugin (the simulator unless
+    /// another is given) and creates the persistent bridge and ads manager objects, and the
+    /// simulator's object when it answers. Call once at start-up, before the first frame.
     /// </summary>
-    public static void SetUpDesktop(int? seed)
+    public static void SetUpDesktop(int? seed, INativePlugin? plugin = null)
     {
         if (seed is int s) RandomUtil.Seed(s);
-        NativeBridge.Plugin = new SimulatorPlugin();
+        NativeBridge.Plugin = plugin ?? new SimulatorPlugin();
         // The loading scene registers the same again; a start in another scene needs them too.
         SDKHelper.Init<userInfo, task>(LoadSceneAsync.TestUserFactory, LoadSceneAsync.TestTaskFactory);
 
-        var simulator = new GameObject(SimulatorObjectName);
-        simulator.AddComponent<SDKSimulator>();
-        EngineObject.DontDestroyOnLoad(simulator);
+        if (NativeBridge.Plugin is SimulatorPlugin)
+        {
+            var simulator = new GameObject(SimulatorObjectName);
+            simulator.AddComponent<SDKSimulator>();
+            EngineObject.DontDestroyOnLoad(simulator);
+        }
 
         var bridge = new GameObject(BridgeObjectName);
         bridge.AddComponent<QuobSDK>().initExternal = true;

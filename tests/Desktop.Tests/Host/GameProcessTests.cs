@@ -58,7 +58,7 @@ public sealed class GameProcessTests : IDisposable
 
         var (exit, errors) = GameProcess.Run("--headless", "--frames", "5", "--data-dir", data);
 
-        Assert.Equal(Program.FolderExit, exit);
+        Assert.Equal(ExitCodes.Folder, exit);
         string line = Assert.Single(errors.Split('\n', StringSplitOptions.RemoveEmptyEntries), l => !l.Contains("[Info]"));
         Assert.StartsWith("IdleDanceHall: cannot use the data folder '", line);
         if (kind == "long path")

@@ -13,6 +13,6 @@ public sealed class LetterboxTests
     [InlineData(-5, 100, 0, 49, 1, 2)]
     public void The_frame_keeps_its_aspect_fills_one_side_and_is_centred(int ww, int wh, int x, int y, int w, int h)
     {
-        Assert.Equal((x, y, w, h), Letterbox.Fit(ww, wh, DesktopHost.ReferenceWidth, DesktopHost.ReferenceHeight));
+        Assert.Equal((x, y, w, h), Letterbox.Fit(ww, wh, Engine.Screen.ReferenceWidth, Engine.Screen.ReferenceHeight));
     }
 }

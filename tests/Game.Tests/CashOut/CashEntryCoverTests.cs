@@ -17,7 +17,7 @@ public class CashEntryCoverTests : WindowsFixture
     /// <summary>The hall with its HUD and the cash entry up, as a player sees it once the plugin has answered.</summary>
     static void HallWithTheEntryUp()
     {
-        SceneManager.LoadSceneNow("CashEntry");
+        GameApp.Start(new StartOptions { Scene = "CashEntry" });
         World.StepFrames(30);
         Assert.True(Pill.ActiveSelf);
     }

@@ -19,9 +19,7 @@ public abstract class CashOutFixture : WindowsFixture
         GameStatics.ResetAll(Plugin);
         PlayerProgress.TotalLevel = () => 1;
         PlayerProgress.NewestUnlockedCity = () => 0;
-        SDKHelper.Init<userInfo, task>(null, null);
-        var sdk = new GameObject("QuobSDK").AddComponent<QuobSDK>();
-        sdk.initExternal = true;
+        GameApp.Start(new StartOptions { Plugin = Plugin, NoScene = true });
         World.Step();
         Log.ClearRecent();
     }

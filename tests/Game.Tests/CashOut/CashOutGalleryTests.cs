@@ -17,7 +17,7 @@ public class CashOutGalleryTests : WindowsFixture
     [InlineData("CashReward", "RewardCollect")]
     public void EachSceneOpensItsWindow(string scene, string open)
     {
-        SceneManager.LoadSceneNow(scene);
+        GameApp.Start(new StartOptions { Scene = scene });
         World.StepFrames(30);
 
         Assert.True(PPEntrance.Inst!.Shown);

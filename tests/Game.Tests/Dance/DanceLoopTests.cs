@@ -13,8 +13,7 @@ public sealed class DanceLoopTests : DanceFixture
     public void The_dance_button_leads_to_a_race_whose_reward_the_hall_pays_once_when_it_is_back(bool video, int times)
     {
         Prefs.SetInt("danceGuide", 1);
-        Game.Sdk.SdkBootstrap.SetUpDesktop(7);
-        GameApp.Boot("Game");
+        GameApp.Start(new StartOptions { Seed = 7, Scene = "Game" });
         StepUntil(() => GameScene.IsInit && AdsUI.DanceCooldown <= 0);
         long rankIncome = GameFormula.GetRankIncome();
         var button = GameObject.Find("Canvas")!.Transform.Find("Panel/btnDance")!.GameObject.GetComponent<Button>()!;

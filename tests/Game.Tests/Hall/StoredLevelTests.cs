@@ -52,8 +52,9 @@ public sealed class StoredLevelTests : HallFixture
         // Read first, so that a reader taking the value as it is fails here instead of hanging the frames below.
         Assert.Equal(1, read());
 
-        GameApp.Boot();
-        Assert.Equal(600, new HeadlessHost().Run(600));
+        var host = new HeadlessHost { MaxFrames = 600 };
+        host.Run(() => GameApp.Boot());
+        Assert.Equal(600, host.FramesRun);
 
         Assert.True(GameScene.IsInit);
         Assert.Equal(1, read());

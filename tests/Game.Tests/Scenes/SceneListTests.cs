@@ -24,7 +24,7 @@ public sealed class SceneListTests : GameFixture
     [MemberData(nameof(Scenes))]
     public void The_scene_runs_its_first_second_without_an_error(string scene)
     {
-        GameApp.Boot(scene);
+        GameApp.Start(new StartOptions { Scene = scene });
         World.StepFrames(60);
 
         var errors = Log.Recent().Where(l => l.Level == LogLevel.Error).Select(l => l.Text).ToArray();

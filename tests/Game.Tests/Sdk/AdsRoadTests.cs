@@ -165,15 +165,8 @@ public class AdsRoadTests : TriggerTableFixture
     {
         GameStatics.ResetAll(new SimulatorPlugin());
         World.Reset();
-        Game.Framework.UIRootBuilder.Build(); // the float tips sit under it
-        var go = new GameObject("SDKSimulator");
-        go.AddComponent<SDKSimulator>().replyDelay = 0.1f;
-        var bridge = new GameObject("QuobSDK").AddComponent<QuobSDK>();
-        bridge.initExternal = true;
-        SDKHelper.Init<userInfo, task>(null, null);
-        var ads = new GameObject("Ads");
-        ads.AddComponent<GameAdsMG>();
-        ads.AddComponent<QuobAdsManager>();
+        GameApp.Start(new StartOptions { NoScene = true }); // the float tips sit under its window layers
+        SDKSimulator.instance!.replyDelay = 0.1f;
         var canvas = new GameObject("Canvas", rect: true);
         canvas.AddComponent<Game.UI.AdsUI>();
         canvas.AddComponent<Game.CashOut.PPUIManager>();

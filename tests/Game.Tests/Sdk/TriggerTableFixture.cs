@@ -20,13 +20,11 @@ public abstract class TriggerTableFixture : SdkFixture
 
     protected TriggerTableFixture()
     {
-        GameApp.RegisterContent();
-        UIRootBuilder.Build();
-        MakeBridge();
-        SDKHelper.Init<userInfo, task>(null, null);
-        var go = new GameObject("Ads");
-        Table = go.AddComponent<GameAdsMG>();
-        Ads = go.AddComponent<QuobAdsManager>();
+        GameApp.Start(new StartOptions { Plugin = Plugin, NoScene = true });
+        World.Step();
+        var go = GameObject.Find(SdkBootstrap.AdsManagerObjectName)!;
+        Table = go.GetComponent<GameAdsMG>()!;
+        Ads = go.GetComponent<QuobAdsManager>()!;
         var canvas = new GameObject("Canvas", rect: true);
         canvas.AddComponent<AdsUI>();
         canvas.AddComponent<MainLevelUI>();

@@ -19,8 +19,7 @@ static class LoadingScene
         var cam = new GameObject("Main Camera") { Tag = "MainCamera" };
         cam.AddComponent<Camera>().Background = Palette.LoadingNight;
 
-        LauncherBuilder.Build(GameApp.Testers);
-        if (UIRootTwoD.Instance == null) UIRootBuilder.Build();
+        GameApp.BuildPersistentLayer(freshLauncher: true);
         BuildScreen();
     }
 
