@@ -103,13 +103,13 @@ sealed class DesktopHost : GameHost
     void DrawFrame()
     {
         Raylib.BeginTextureMode(target);
-        var (nodes, dimmer) = uiRenderer.Prepare(targetW, targetH);
+        int dimmer = uiRenderer.Prepare(targetW, targetH);
         var step = underCover.Next(dimmer >= 0 ? UiRenderer.NodeObject(dimmer) : null, targetW, targetH);
         // Under a window's dimmer the world stays as it was when the dimmer came, while its still
         // part and the view stay as they are (a hall switched behind a curtain is drawn again).
         if (!worldRenderer.Draw(targetW, targetH, keepIfStill: step == UnderCover.Step.Restore)) underCover.Restore(target.Id);
         else if (step != UnderCover.Step.DrawAll) underCover.Keep(target.Id);
-        uiRenderer.DrawNodes(0, nodes);
+        uiRenderer.Draw();
         Raylib.EndTextureMode();
 
         Raylib.BeginDrawing();

@@ -22,24 +22,24 @@ sealed class UiRenderer
     public void Load() => font.Load();
 
     /// <summary>
-    /// Lays the canvases out for this frame and readies their text; returns the number of nodes
-    /// and the index of the first one that dims the whole frame (a window's dimmer; -1 for none).
+    /// Lays the canvases out for this frame and readies their text; returns the index of the
+    /// first node that dims the whole frame (a window's dimmer; -1 for none).
     /// </summary>
-    public (int Count, int Dimmer) Prepare(int width, int height)
+    public int Prepare(int width, int height)
     {
         this.height = height;
         outlined.BeginFrame(width, height);
         UiLayout.Refresh();
         var nodes = UiLayout.Nodes;
         NoteCharacters(nodes);
-        return (nodes.Count, UnderCover.FindDimmer(nodes, width, height));
+        return UnderCover.FindDimmer(nodes, width, height);
     }
 
     /// <summary>The object of a node laid out by <see cref="Prepare"/>.</summary>
     public static GameObject NodeObject(int index) => UiLayout.Nodes[index].GameObject;
 
-    /// <summary>Draws the nodes laid out by <see cref="Prepare"/> from <paramref name="from"/> up to (not including) <paramref name="to"/>.</summary>
-    public void DrawNodes(int from, int to)
+    /// <summary>Draws the nodes laid out by <see cref="Prepare"/>.</summary>
+    public void Draw()
     {
         var nodes = UiLayout.Nodes;
         scissor = null;
@@ -48,7 +48,7 @@ sealed class UiRenderer
         const int SrcAlpha = 0x0302, OneMinusSrcAlpha = 0x0303, One = 1, Add = 0x8006;
         Rlgl.SetBlendFactorsSeparate(SrcAlpha, OneMinusSrcAlpha, One, OneMinusSrcAlpha, Add, Add);
         Raylib.BeginBlendMode(BlendMode.CustomSeparate);
-        for (int i = from; i < to; i++)
+        for (int i = 0; i < nodes.Count; i++)
         {
             var n = nodes[i];
             if (!n.Drawn || n.Alpha <= 0.001f) continue;
